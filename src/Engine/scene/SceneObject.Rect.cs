@@ -1,0 +1,11 @@
+namespace Valdrun.Engine;
+
+public sealed partial class SceneObject
+{
+    private UiRect? rect;
+
+    /// <summary>The object's layout rectangle, made on first use.</summary>
+    public UiRect Rect => rect ??= new(this);
+
+    public bool HasRect => rect is not null;
+}

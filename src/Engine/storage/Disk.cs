@@ -1,0 +1,19 @@
+namespace Valdrun.Engine;
+
+/// <summary>The steps of a safe write, each of which a test can make fail.</summary>
+public class Disk
+{
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    public virtual void Write(string path, ReadOnlyMemory<byte> content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(content.Span);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public virtual void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+
+    /// <summary>Replaces <paramref name="to"/> in one step.</summary>
+    public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+}
