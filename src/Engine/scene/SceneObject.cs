@@ -20,7 +20,16 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>The physics layer, from 0 to 31. A new child starts on its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (value != field && ActiveInScene)
+                LayerChanges++;
+            field = value;
+        }
+    }
 
     public string Tag { get; set; } = "";
 
@@ -43,6 +52,9 @@ public sealed partial class SceneObject : EngineObject
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
+
+    /// <summary>Counts the times that an active object changed its layer, for what is indexed by layer.</summary>
+    internal static int LayerChanges { get; private set; }
 
     internal bool Persistent { get; private set; }
 

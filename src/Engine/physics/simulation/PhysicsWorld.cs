@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+
+namespace Valdrun.Engine;
+
+/// <summary>The bodies and colliders of one run. A step moves the bodies, finds the overlaps and reports them.</summary>
+internal sealed class PhysicsWorld
+{
+    private static readonly PerRun<PhysicsWorld> OfRun = new(() => new());
+
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> fromLeft = [];
+    private readonly List<(Body Body, Vector2 Stepped, Vector2 Shown)> drawnAhead = [];
+    private readonly Contacts contacts = new();
+    private readonly BodyMover mover;
+    private Bounds[] boxes = [];
+    private int lives;
+
+    private PhysicsWorld()
+    {
+        mover = new(Layers, contacts);
+        Loop.Join(LoopPoint.Physics, Step);
+        Loop.Join(LoopPoint.AfterUpdate, ShowBetweenSteps);
+        Loop.Join(LoopPoint.EndOfFrame, ReturnToStep);
+    }
+
+    public static PhysicsWorld Current => OfRun.Value;
+
+    public LayerIndex Layers { get; } = new();
+
+    /// <summary>The shape that overlap queries borrow.</summary>
+    public WorldShape Probe { get; } = new();
+
+    public void Add(Collider collider)
+    {
+        collider.Life = ++lives;
+        fromLeft.Add(collider);
+        Layers.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        fromLeft.Remove(collider);
+        Layers.Remove(collider);
+    }
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        for (var i = 0; i < body.SceneObject.Components.Count; i++)
+        {
+            if (body.SceneObject.Components[i] is Collider { IsRunning: true } collider)
+                collider.Attach(body);
+        }
+    }
+
+    public void Remove(Body body) => bodies.Remove(body);
+
+    private void Step()
+    {
+        foreach (var body in bodies)
+            mover.Move(body, Time.FixedDelta);
+        SortFromLeft();
+        FindOverlaps();
+        contacts.Report();
+    }
+
+    // PERF: the order hardly changes between steps, so an insertion sort takes linear time.
+    private void SortFromLeft()
+    {
+        if (boxes.Length < fromLeft.Count)
+            boxes = new Bounds[fromLeft.Count * 2];
+        for (var i = 0; i < fromLeft.Count; i++)
+        {
+            var (collider, box, place) = (fromLeft[i], fromLeft[i].Bounds, i);
+            for (; place > 0 && boxes[place - 1].Min.X > box.Min.X; place--)
+                (fromLeft[place], boxes[place]) = (fromLeft[place - 1], boxes[place - 1]);
+            (fromLeft[place], boxes[place]) = (collider, box);
+        }
+    }
+
+    private void FindOverlaps()
+    {
+        var colliders = CollectionsMarshal.AsSpan(fromLeft);
+        for (var i = 0; i < colliders.Length; i++)
+        {
+            for (var j = i + 1; j < colliders.Length && boxes[j].Min.X <= boxes[i].Max.X; j++)
+            {
+                var (a, b) = (colliders[i], colliders[j]);
+                if ((a.IsTrigger || b.IsTrigger) && boxes[i].Overlaps(boxes[j]) && Layers.Meet(a, b) && a.Overlaps(b))
+                    contacts.Add(a, b);
+            }
+        }
+    }
+
+    /// <summary>A display faster than the step would show a shell stuttering, so it is drawn where it is by now.</summary>
+    private void ShowBetweenSteps()
+    {
+        if (Time.SinceFixedStep <= Time.Tolerance)
+            return;
+        foreach (var body in bodies)
+        {
+            if (body.Velocity == default)
+                continue;
+            var stepped = body.SceneObject.LocalPosition;
+            body.Position += body.Velocity * Time.SinceFixedStep;
+            drawnAhead.Add((body, stepped, body.SceneObject.LocalPosition));
+        }
+    }
+
+    private void ReturnToStep()
+    {
+        foreach (var (body, stepped, shown) in drawnAhead)
+        {
+            if (body.SceneObject.LocalPosition == shown)
+                body.SceneObject.LocalPosition = stepped;
+        }
+        drawnAhead.Clear();
+    }
+}
