@@ -1,33 +1,66 @@
 namespace Valdrun.Engine;
 
-/// <summary>A sound of known length whose samples are rendered in the background when a device first needs them.</summary>
+/// <summary>A sound whose samples are rendered in the background, and only if there is a device to hear them.</summary>
 public sealed class AudioClip : Asset
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = Synth.Signal.Rate;
 
-    private readonly Lazy<Task<float[]>> rendering;
+    private readonly float expectedLength;
+    private readonly Lazy<short[]> rendering;
+    private bool requested;
 
+    /// <param name="length">The seconds that the clip is taken to last until it has been rendered.</param>
     /// <param name="render">Gives the samples, channels interleaved.</param>
     public AudioClip(string name, float length, Func<float[]> render, int channels = 1)
     {
-        (Name, Length, Channels) = (name, length, channels);
-        rendering = new(() => Task.Run(render));
+        (Name, expectedLength, Channels) = (name, length, channels);
+        rendering = new(() => Render(render));
     }
 
     /// <summary>In seconds.</summary>
-    public float Length { get; }
+    public float Length => Samples is { } samples ? (float)samples.Length / Channels / SampleRate : expectedLength;
 
     public int Channels { get; }
 
-    public bool IsLoaded => rendering.IsValueCreated && rendering.Value.IsCompletedSuccessfully;
+    public bool IsLoaded => rendering.IsValueCreated;
 
-    /// <summary>None until the rendering, which asking starts, is done.</summary>
-    internal float[]? Samples => rendering.Value.IsCompletedSuccessfully ? rendering.Value.Result : null;
+    /// <summary>None until the rendering is done.</summary>
+    internal short[]? Samples => IsLoaded ? rendering.Value : null;
 
-    /// <summary>Starts the rendering ahead of need, unless nothing can be heard anyway.</summary>
+    /// <summary>Renders the clips one after another, on a single thread so that the game keeps the other cores.</summary>
+    public static void PreloadInTurn(IReadOnlyList<AudioClip> clips)
+    {
+        if (!Mixer.HasDevice)
+            return;
+        new Thread(() =>
+        {
+            foreach (var clip in clips)
+                _ = clip.rendering.Value;
+        })
+        {
+            Name = "Synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
+    }
+
+    /// <summary>Starts the rendering now, without waiting for it.</summary>
     public void Preload()
     {
-        if (Mixer.HasDevice)
-            _ = rendering.Value;
+        if (!Mixer.HasDevice || requested || IsLoaded)
+            return;
+        requested = true;
+        Task.Run(() => rendering.Value);
+    }
+
+    private static short[] Render(Func<float[]> render)
+    {
+        float[] samples = [];
+        Log.Guard(() => samples = render());
+        // PERF: sixteen bits halve the memory that several minutes of sound take.
+        var stored = new short[samples.Length];
+        for (var i = 0; i < stored.Length; i++)
+            stored[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+        return stored;
     }
 }

@@ -3,42 +3,39 @@ namespace Valdrun.Engine;
 /// <summary>Plays one clip, in real time whatever the time scale. It stops when it is disabled.</summary>
 public sealed class AudioSource : Component
 {
-    private bool started;
-    private bool paused;
+    private Voice? voice;
 
     public AudioClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
     public bool Loop { get; set; }
-    public bool IsPlaying => started && !paused;
+    public bool IsPlaying => voice is { Paused: false, Ended: false };
 
     /// <summary>Seconds into the clip.</summary>
     public float PlaybackTime
     {
-        get => (float)Cursor / AudioClip.SampleRate;
-        set => Cursor = (int)(value * AudioClip.SampleRate);
+        get => (float)(voice?.Cursor ?? 0) / AudioClip.SampleRate;
+        set => voice?.Cursor = Math.Max(0, (int)(value * AudioClip.SampleRate));
     }
 
-    internal int Cursor { get; set; }
-
-    /// <summary>The gain at the end of the last mixed block, from which the next one ramps.</summary>
-    internal float Gain { get; set; }
-
+    /// <summary>Plays from the start.</summary>
     public void Play()
     {
+        Stop();
         if (!IsRunning || Clip is null)
             return;
-        (started, paused, Cursor, Gain) = (true, false, 0, Volume * Mixer.Volume);
-        Mixer.Add(this);
+        Clip.Preload();
+        voice = new(this, Clip);
+        Mixer.Add(voice);
     }
 
-    public void Pause() => paused = true;
+    public void Pause() => voice?.Paused = true;
 
-    public void UnPause() => paused = false;
+    public void UnPause() => voice?.Paused = false;
 
     public void Stop()
     {
-        started = false;
-        Mixer.Remove(this);
+        voice?.Ended = true;
+        voice = null;
     }
 
     protected override void OnDisable() => Stop();

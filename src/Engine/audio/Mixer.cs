@@ -4,14 +4,15 @@ namespace Valdrun.Engine;
 public static class Mixer
 {
     private static readonly Lock Gate = new();
-    private static readonly List<AudioSource> Sources = [];
+    private static readonly List<Voice> Voices = [];
+    private static OutputLimiter limiter = new();
 
-    static Mixer() => Runtime.OnEachStart(() => Volume = 1);
+    static Mixer() => Runtime.OnEachStart(Reset);
 
     /// <summary>The listener's volume, over everything.</summary>
     public static float Volume { get; set; } = 1;
 
-    /// <summary>Set by a host that calls <see cref="Mix"/>.</summary>
+    /// <summary>Set by a host that calls <see cref="Mix"/>. Without a device nothing is rendered or mixed.</summary>
     public static bool HasDevice { get; set; }
 
     /// <summary>Fills a block of interleaved stereo samples. Called on the device's thread.</summary>
@@ -20,48 +21,29 @@ public static class Mixer
         block.Clear();
         lock (Gate)
         {
-            for (var i = Sources.Count - 1; i >= 0; i--)
-                MixIn(Sources[i], block);
-        }
-        foreach (ref var sample in block)
-            sample = MathF.Tanh(sample);
-    }
-
-    internal static void Add(AudioSource source)
-    {
-        lock (Gate)
-        {
-            if (!Sources.Contains(source))
-                Sources.Add(source);
-        }
-    }
-
-    internal static void Remove(AudioSource source)
-    {
-        lock (Gate)
-            Sources.Remove(source);
-    }
-
-    private static void MixIn(AudioSource source, Span<float> block)
-    {
-        if (!source.IsPlaying || source.Clip is not { Samples: { Length: > 0 } samples, Channels: var channels })
-            return;
-        var (gain, cursor) = (source.Gain, source.Cursor);
-        var ramp = (source.Volume * Volume - gain) / (block.Length / 2);
-        for (var i = 0; i < block.Length; i += 2, cursor++, gain += ramp)
-        {
-            if (cursor * channels >= samples.Length)
+            for (var i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!source.Loop)
-                {
-                    source.Stop();
-                    return;
-                }
-                cursor = 0;
+                if (!Voices[i].MixInto(block, Volume))
+                    Voices.RemoveAt(i);
             }
-            block[i] += samples[cursor * channels] * gain;
-            block[i + 1] += samples[cursor * channels + channels - 1] * gain;
+            limiter.Apply(block);
         }
-        (source.Gain, source.Cursor) = (gain, cursor);
+    }
+
+    internal static void Add(Voice voice)
+    {
+        if (!HasDevice)
+            return;
+        lock (Gate)
+            Voices.Add(voice);
+    }
+
+    private static void Reset()
+    {
+        lock (Gate)
+        {
+            Voices.Clear();
+            (Volume, limiter) = (1, new());
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class HeadlessHost(string dataFolder, TimeProvider clock) : IHost
     public InputState Input { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<string> Notices { get; } = [];
+    public HapticPulse? LastPulse { get; private set; }
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
 
     public InputState ReadInput()
@@ -29,6 +30,8 @@ public sealed class HeadlessHost(string dataFolder, TimeProvider clock) : IHost
         lock (Notices)
             Notices.Add(message);
     }
+
+    public void Vibrate(HapticPulse pulse) => LastPulse = pulse;
 
     public void WriteLog(LogLevel level, string message) => LogLines.Add((level, message));
 

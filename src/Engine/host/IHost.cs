@@ -19,6 +19,9 @@ public interface IHost
     /// <summary>Tells the player of trouble in one plain line. May be called from any thread.</summary>
     void Notify(string message);
 
+    /// <summary>Does nothing on a machine that cannot vibrate.</summary>
+    void Vibrate(HapticPulse pulse) { }
+
     void WriteLog(LogLevel level, string message);
 
     void ReportFault(Exception error);

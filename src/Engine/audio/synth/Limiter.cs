@@ -1,0 +1,34 @@
+namespace Valdrun.Engine.Synth;
+
+/// <summary>Turns peaks down before they arrive, so that nothing passes the ceiling and nothing distorts.</summary>
+public static class Limiter
+{
+    public const float Ceiling = 0.89f;
+
+    private const float AttackStep = 1 / (0.006f * Signal.Rate);
+    private const float ReleaseRate = 1 / (0.05f * Signal.Rate);
+
+    /// <summary>Limits the channels together, in place. A loop's end leads into its start.</summary>
+    public static void Apply(bool loop, params float[][] channels)
+    {
+        int length = channels[0].Length;
+        var gain = new float[length];
+        Array.Fill(gain, 1);
+        foreach (float[] channel in channels)
+            for (int i = 0; i < length; i++)
+                gain[i] = MathF.Min(gain[i], Ceiling / MathF.Abs(channel[i]));
+
+        var (ahead, behind) = (1f, 1f);
+        for (int lap = 0; lap < (loop ? 2 : 1); lap++)
+        {
+            for (int i = length - 1; i >= 0; i--)
+                ahead = gain[i] = MathF.Min(gain[i], ahead + AttackStep);
+            for (int i = 0; i < length; i++)
+                behind = gain[i] = MathF.Min(gain[i], behind + (1 - behind) * ReleaseRate);
+        }
+
+        foreach (float[] channel in channels)
+            for (int i = 0; i < length; i++)
+                channel[i] *= gain[i];
+    }
+}
