@@ -1,0 +1,11 @@
+namespace Oru.Valdrun;
+
+/// <summary>What a card is spent on.</summary>
+public enum CardType
+{
+    SKILL,
+    STAT,
+    EVO,
+    EXP,
+    COMMON,
+}

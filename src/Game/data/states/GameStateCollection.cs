@@ -1,0 +1,4 @@
+namespace Plexa;
+
+/// <summary>The home popups that are open.</summary>
+public sealed class GameStateCollection : Collection<GameState>;

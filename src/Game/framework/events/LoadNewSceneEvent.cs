@@ -1,0 +1,4 @@
+namespace Oru.Audio;
+
+/// <summary>A scene has finished loading.</summary>
+public sealed class LoadNewSceneEvent;
