@@ -5,5 +5,4 @@ public interface IUpgradeableItem
 {
     string ID { get; }
     string Name { get; }
-    Sprite? Icon { get; }
 }
