@@ -22,6 +22,9 @@ public interface IHost
     /// <summary>Does nothing on a machine that cannot vibrate.</summary>
     void Vibrate(HapticPulse pulse) { }
 
+    /// <summary>Does nothing on a machine whose screen the player, not the game, puts to sleep.</summary>
+    void KeepScreenAwake() { }
+
     void WriteLog(LogLevel level, string message);
 
     void ReportFault(Exception error);

@@ -1,0 +1,4 @@
+namespace Plexa;
+
+/// <summary>The asset of an <see cref="AnalyticsToAttributionMap"/>.</summary>
+public class AnalyticsToAttributionMapVariable : BaseVariable<AnalyticsToAttributionMap>;

@@ -1,0 +1,6 @@
+/// <summary>An event's name and its attribution token.</summary>
+public class AttributionEvent
+{
+    public string eventName = "";
+    public string token = "";
+}

@@ -1,0 +1,5 @@
+/// <summary>Where attribution events go.</summary>
+public interface IAttributionService
+{
+    void TrackEvent(string token, IReadOnlyList<EventParameter> partnerParameters);
+}
