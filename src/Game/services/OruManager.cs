@@ -1,5 +1,3 @@
-using Plexa;
-
 /// <summary>Starts the outside services in order, and logs events without waiting for them to be ready.</summary>
 public class OruManager : Component
 {
@@ -32,7 +30,7 @@ public class OruManager : Component
         Log.Info($"Event {key}");
         var pairs = EventParameter.Pairs(parameter);
         analyticsManager.analytics.LogEvent(key, pairs);
-        if (attributionMap.Value?.TokenOf(key) is { } token)
+        if (attributionMap.Value.TokenOf(key) is { } token)
             analyticsManager.attribution.TrackEvent(token, pairs);
     }
 

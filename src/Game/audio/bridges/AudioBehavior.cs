@@ -1,9 +1,7 @@
-using Valdrun.Kit;
-
 namespace Oru.Audio;
 
 /// <summary>Runs audio actions at moments of its own life, or when an <see cref="AudioEvent"/> arrives.</summary>
-public class AudioBehavior : Component, EventListener<AudioEvent>
+public class AudioBehavior : Component, IBusListener<AudioEvent>
 {
     public AudioController[] controller = [];
 
@@ -17,7 +15,14 @@ public class AudioBehavior : Component, EventListener<AudioEvent>
             if (OruSoundManager.Instance is not { } manager || !manager.Allows(action.conditionState))
                 continue;
             if (action.actionType == AudioActionType.ChangeVolumePLaylist)
-                manager.ChangeVolumePlayList(action.groupName, action.volumeChange, action.duration, action.owner, action.smoothTime, action.delay);
+                manager.ChangeVolumePlayList(
+                    action.groupName,
+                    action.volumeChange,
+                    action.duration,
+                    action.owner,
+                    action.smoothTime,
+                    action.delay
+                );
             else
                 action.Run(SceneObject, action.delay);
         }

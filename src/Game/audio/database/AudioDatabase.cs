@@ -1,5 +1,3 @@
-using Quillet.Core;
-
 namespace Oru.Audio;
 
 /// <summary>Every sound group and playlist. Names need not be unique: all entries of a name play together.</summary>

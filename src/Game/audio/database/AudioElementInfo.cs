@@ -4,7 +4,7 @@ namespace Oru.Audio;
 public class AudioElementInfo
 {
     public AudioClip? clip;
-    public AudioClipReference? clipRef;
+    public DeferredClip? clipRef;
     public float volume = 1;
 
     /// <summary>Scaled seconds before it starts.</summary>

@@ -1,6 +1,3 @@
-using Plexa;
-using Valdrun.Kit;
-
 namespace Oru.Audio;
 
 public partial class OruSoundManager
@@ -58,7 +55,8 @@ public partial class OruSoundManager
         }
     }
 
-    protected override void OnWake() => (sfxOn, musicOn, vibaration) = (IsOn(SoundKey), IsOn(MusicKey), IsOn(VibrationKey));
+    protected override void OnWake() =>
+        (sfxOn, musicOn, vibaration) = (IsOn(SoundKey), IsOn(MusicKey), IsOn(VibrationKey));
 
     protected override void OnEnable()
     {

@@ -1,16 +1,11 @@
-using Quillet.Core;
-using Valdrun.Kit;
-
 namespace Oru.Audio;
 
 /// <summary>
 /// Plays the <see cref="AudioDatabase"/>'s groups and playlists by name. Loops and playlists are registered under an
 /// owner, which can later stop exactly its own.
 /// </summary>
-public partial class OruSoundManager : Singleton<OruSoundManager>, EventListener<LoadNewSceneEvent>
+public partial class OruSoundManager : Singleton<OruSoundManager>, IBusListener<LoadNewSceneEvent>
 {
-    private static readonly PerRun<OruSoundManager?> Found = new();
-
     /// <summary>Keeps the database loaded. It is read through its static instance.</summary>
     public AudioDatabase? database;
 
@@ -24,7 +19,7 @@ public partial class OruSoundManager : Singleton<OruSoundManager>, EventListener
     private readonly List<DelayedLoop> delayedLoops = [];
 
     /// <summary>None when no scene has a manager.</summary>
-    public static new OruSoundManager? Instance => Found.Value = Found.Value.OrNone() ?? Scenes.Find<OruSoundManager>();
+    public static new OruSoundManager? Instance => SingletonSlot<OruSoundManager>.Find();
 
     protected override int ExecutionOrder => -70;
 
@@ -74,7 +69,8 @@ public partial class OruSoundManager : Singleton<OruSoundManager>, EventListener
         Mixer.Volume = 1;
     }
 
-    internal bool Allows(string? conditionstate) => string.IsNullOrEmpty(conditionstate) || checkStateCondition(conditionstate);
+    internal bool Allows(string? conditionstate) =>
+        string.IsNullOrEmpty(conditionstate) || checkStateCondition(conditionstate);
 
     /// <summary>Plays after a delay, unless it is a loop that was stopped or lost its owner meanwhile.</summary>
     private IEnumerable<Wait> PlayLater(float delay, DelayedLoop? loop, Action play)
@@ -88,12 +84,4 @@ public partial class OruSoundManager : Singleton<OruSoundManager>, EventListener
 
     private void DropDelayed(bool isMusic, string groupName, SceneObject? owner) =>
         delayedLoops.RemoveAll(loop => loop.IsMusic == isMusic && loop.GroupName == groupName && loop.Owner == owner);
-
-    private sealed record DelayedLoop(bool IsMusic, string GroupName, string State, SceneObject? Owner)
-    {
-        // Two requests for the same loop are still two, and a stop between them drops only the first.
-        public bool Equals(DelayedLoop? other) => ReferenceEquals(this, other);
-
-        public override int GetHashCode() => GroupName.GetHashCode();
-    }
 }

@@ -1,4 +1,5 @@
 namespace Plexa;
 
 /// <summary>The asset of an <see cref="AnalyticsToAttributionMap"/>.</summary>
-public class AnalyticsToAttributionMapVariable : BaseVariable<AnalyticsToAttributionMap>;
+public class AnalyticsToAttributionMapVariable
+    : RecordVariable<AnalyticsToAttributionMap, Callbacks<AnalyticsToAttributionMap>>;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Plexa;
 
 public partial class OruAnalyticsManager
 {
@@ -10,8 +9,8 @@ public partial class OruAnalyticsManager
 
     public static readonly IReadOnlyDictionary<string, string> RemoteDefaults = new Dictionary<string, string>
     {
-        ["StartAdsInter"] = "2",
-        ["StepAdsInter"] = "1",
+        [TankConstrant.RemoteTag.StartInter] = "2",
+        [TankConstrant.RemoteTag.StepInter] = "1",
     };
 
     private static readonly TimeSpan CacheExpiry = TimeSpan.FromSeconds(5);
@@ -38,10 +37,14 @@ public partial class OruAnalyticsManager
     public int GetInterAdsTimeSpan() => interAdsTimeSpan;
 
     public int GetIntValue(string? key) =>
-        int.TryParse(GetStringValue(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        int.TryParse(GetStringValue(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : 0;
 
     public float GetFloatValue(string? key) =>
-        float.TryParse(GetStringValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        float.TryParse(GetStringValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : 0;
 
     public string GetStringValue(string? key)
     {

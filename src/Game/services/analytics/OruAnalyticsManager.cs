@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Plexa;
 
 /// <summary>Readies analytics, and logs events from then on. Earlier events are dropped.</summary>
 public partial class OruAnalyticsManager : Component
@@ -44,7 +43,7 @@ public partial class OruAnalyticsManager : Component
         yield return Wait.Frame;
     }
 
-    public string? ConvertEventToAttributionToken(string key) => attributionMap.Value?.TokenOf(key);
+    public string? ConvertEventToAttributionToken(string key) => attributionMap.Value.TokenOf(key);
 
     protected override void OnWake() => (_instance.Value = Instance ?? this).SceneObject.KeepAcrossScenes();
 
