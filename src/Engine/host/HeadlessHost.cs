@@ -10,6 +10,7 @@ public sealed class HeadlessHost(string dataFolder, TimeProvider clock) : IHost
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
     public string DataFolder => dataFolder;
     public TimeProvider Clock => clock;
+    public DrawList? Frame { get; set; }
     public InputState Input { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<string> Notices { get; } = [];

@@ -11,6 +11,9 @@ public interface IHost
 
     TimeProvider Clock { get; }
 
+    /// <summary>The list that each frame is drawn into, or none to skip drawing.</summary>
+    DrawList? Frame { get; }
+
     InputState ReadInput();
 
     /// <summary>Opens an absolute address in whatever handles it.</summary>

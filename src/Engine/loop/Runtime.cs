@@ -44,10 +44,13 @@ public static class Runtime
         Scenes.LoadNext();
         Input.Poll(Host);
         scheduler.StartNewcomers();
+        Log.Guard(PointerEvents.Dispatch);
         Loop.Run(LoopPoint.FrameStart);
         while (Time.TakeFixedStep())
             scheduler.FixedStep();
         scheduler.Update();
+        if (Host.Frame is { } frame)
+            Stage.Draw(frame);
         scheduler.EndFrame();
         Storage.Commit();
     }

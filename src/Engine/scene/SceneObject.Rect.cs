@@ -8,4 +8,9 @@ public sealed partial class SceneObject
     public UiRect Rect => rect ??= new(this);
 
     public bool HasRect => rect is not null;
+
+    /// <summary>The nearest canvas at or above this object; none for an object of the world.</summary>
+    public Canvas? Canvas => OwnCanvas ?? Parent?.Canvas;
+
+    internal Canvas? OwnCanvas { get; set; }
 }

@@ -1,0 +1,13 @@
+namespace Valdrun.Engine;
+
+/// <summary>Fades a branch of a canvas, and can let the pointer pass through all of it.</summary>
+public sealed class CanvasGroup : Component, IRaycastFilter
+{
+    public float Alpha { get; set; } = 1;
+    public bool BlocksRaycasts { get; set; } = true;
+
+    public ValueTween<float> TweenAlpha(float to, float seconds) =>
+        Tweens.To(this, () => Alpha, v => Alpha = v, to, seconds);
+
+    public bool TakesPointer(Vector2 screenPoint) => BlocksRaycasts;
+}
