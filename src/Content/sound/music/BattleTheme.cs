@@ -3,7 +3,7 @@ using Valdrun.Engine.Synth;
 namespace Valdrun.Content;
 
 /// <summary>The battles: a galloping call to arms in D minor, with a soaring chorus and a quiet stretch to take aim in.</summary>
-internal static class BattleTheme
+public static class BattleTheme
 {
     private const int Muster = 0;
     private const int Verse = 4;

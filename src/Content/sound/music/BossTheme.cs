@@ -3,7 +3,7 @@ using Valdrun.Engine.Synth;
 namespace Valdrun.Content;
 
 /// <summary>The bosses: a grinding riff in E minor, under organ runs, a choir and war drums.</summary>
-internal static class BossTheme
+public static class BossTheme
 {
     private const int Entrance = 0;
     private const int Verse = 4;

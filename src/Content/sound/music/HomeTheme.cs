@@ -3,7 +3,7 @@ using Valdrun.Engine.Synth;
 namespace Valdrun.Content;
 
 /// <summary>The home screen: a jaunty workshop march in C. The tune is whistled, answered, left for a stroll, and played by all.</summary>
-internal static class HomeTheme
+public static class HomeTheme
 {
     private const int Verse = 0;
     private const int Answer = 8;
