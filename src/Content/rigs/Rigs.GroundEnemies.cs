@@ -123,7 +123,7 @@ public static partial class Rigs
                 new Clip("die", 1)
                     .Hide("eyes")
                     .Show("eyes-out")
-                    .Toss("hull", new(0, 0), 0.9f, 180)
+                    .Toss("hull", new(0, 0.12f), 0.9f, 180)
                     .Toss("turret", new(0.9f, -0.2f), 0.3f, 200)
                     .Wave("leg1 leg3 leg5", Turn, 25, 6)
                     .Wave("leg2 leg4 leg6", Turn, -25, 6)

@@ -105,7 +105,7 @@ public static partial class Rigs
                         .Rattle("ear*", Turn, -20, 0.42f)
                         .Smile(0.62f, 0.92f),
                 ShowOff = clip =>
-                    clip.Leap(0.6f, 0.18f, 0.62f)
+                    clip.Leap(1, 0.18f, 0.62f)
                         .Somersault(1, 0.2f, 0.6f)
                         .HoldPose("ear*", Turn, 25, 0.15f, 0.7f)
                         .Spin("wheel*", -3)
@@ -176,7 +176,8 @@ public static partial class Rigs
                     clip.Toss("turret", new(0.1f, -0.05f), 1, 14)
                         .Toss("globe", new(-0.55f, -0.4f), 1.5f, 450)
                         .Toss("wing", new(0.3f, -0.2f), 0.9f, -330)
-                        .Keys("tail", Turn, (0.7f, 20)),
+                        .Keys("tail", Turn, (0.7f, 20))
+                        .Keys("mouth", Height, (0.1f, -1.8f)),
                 Greet = clip =>
                     clip.Leap(0.22f, 0.12f, 0.34f)
                         .Leap(0.38f, 0.55f, 0.84f)
@@ -185,7 +186,7 @@ public static partial class Rigs
                         .Smile(0.1f, 0.9f),
                 ShowOff = clip =>
                     clip.Leap(0.15f, 0.1f, 0.24f)
-                        .Leap(0.6f, 0.42f, 0.84f)
+                        .Leap(1, 0.42f, 0.84f)
                         .Somersault(-1, 0.44f, 0.82f)
                         .Rattle("globe", Turn, 18, 0.8f)
                         .Smile(0.4f, 0.96f),

@@ -65,6 +65,7 @@ internal sealed class TankActing
             .Hide("eyes")
             .Show("eyes-out")
             .Keys("hull", Y, (0, -0.05f))
+            .Keys("mouth", Height, (0, -1.8f))
             .Keys("turret", Turn, (0, -3))
             .Keys("barrel", Turn, (0, -9))
             .Wave("turret", Turn, 3)
