@@ -1,0 +1,13 @@
+namespace Oru.Valdrun;
+
+/// <summary>An area that sets off every bomb that enters it.</summary>
+public sealed class Blocker : Component, ITriggerEnter
+{
+    public LayerMask maskBlock;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (maskBlock.Contains(other.SceneObject.Layer))
+            other.Get<Bomb>()?.ManualActive();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plexa;
+
+public sealed class PickItemEventGameEvent : GameEventBase<PickItemEvent>;

@@ -1,0 +1,4 @@
+namespace Plexa;
+
+/// <summary>The characters that take part in a battle.</summary>
+public sealed class CharacterCollection : Collection<Character>;
