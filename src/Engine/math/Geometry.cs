@@ -27,6 +27,35 @@ public static class Geometry
         return twice / 2;
     }
 
+    /// <summary>Whether an odd number of the outline's edges pass straight above a point.</summary>
+    public static bool Encloses(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        var inside = false;
+        for (var i = 0; i < outline.Length; i++)
+            inside ^= PassesAbove(outline[i], outline[(i + 1) % outline.Length], point);
+        return inside;
+    }
+
+    public static bool PassesAbove(Vector2 a, Vector2 b, Vector2 point) =>
+        a.X > point.X != b.X > point.X && Vec.Cross(b - a, point - a) < 0 == b.X > a.X;
+
+    /// <summary>True if no edge of the outline meets another, other than its two neighbours.</summary>
+    public static bool IsSimple(ReadOnlySpan<Vector2> outline)
+    {
+        var count = outline.Length;
+        for (var i = 0; i < count - 2; i++)
+        {
+            var box = BoundsOf(outline.Slice(i, 2));
+            for (var j = i + 2; j < (i == 0 ? count - 1 : count); j++)
+            {
+                var (from, to) = (outline[j], outline[(j + 1) % count]);
+                if (box.Overlaps(new Bounds(from, from).Including(to)) && SegmentsCross(outline[i], outline[i + 1], from, to))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     public static Bounds BoundsOf(ReadOnlySpan<Vector2> points)
     {
         var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);

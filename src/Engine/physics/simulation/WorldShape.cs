@@ -67,11 +67,7 @@ internal sealed partial class WorldShape
                 continue;
             var line = Run(run);
             for (var i = 1; i < line.Length; i++)
-            {
-                var (a, b) = (line[i - 1], line[i]);
-                if (a.X > point.X != b.X > point.X && Vec.Cross(b - a, point - a) < 0 == b.X > a.X)
-                    inside = !inside;
-            }
+                inside ^= Geometry.PassesAbove(line[i - 1], line[i], point);
         }
         return inside;
     }
