@@ -1,0 +1,79 @@
+namespace Valdrun.Engine;
+
+/// <summary>The triangles of a shape, from the back to the front: backing, fill and edge bands.</summary>
+internal sealed class ShapeMesh
+{
+    /// <summary>A band is at most this much wider at a corner or on a slope than elsewhere.</summary>
+    private const float MostStretch = 1.3f;
+
+    private readonly ShapeRenderer shape;
+    private readonly Bounds extent;
+
+    public ShapeMesh(ShapeRenderer shape, Vector2[] uncut, Vector2[] line, List<int> edgeOfPiece)
+    {
+        (this.shape, extent) = (shape, Geometry.BoundsOf(uncut));
+        AddArea(shape.Backing, Triangulation.Of(uncut, without: line));
+        AddArea(shape.Fill, Triangulation.Of(line));
+        for (var edge = 0; edge < shape.Edges.Length; edge++)
+            AddBand(edge, line, edgeOfPiece);
+    }
+
+    public List<(Sprite Sprite, Vertex[] Triangles, float PixelSize)> Layers { get; } = [];
+
+    private void AddArea(Sprite? sprite, Vector2[] corners)
+    {
+        if (sprite is null)
+            return;
+        var tilesPerUnit = new Vector2(1, -1) * shape.FillPixelsPerUnit / sprite.Size;
+        Layers.Add((sprite, Array.ConvertAll(corners, Place), 1 / shape.FillPixelsPerUnit));
+
+        Vertex Place(Vector2 at) =>
+            new(
+                at,
+                at * tilesPerUnit,
+                Color.Lerp(shape.DeepTint, Color.White, Num.InverseLerp(extent.Min.Y, extent.Max.Y, at.Y))
+            );
+    }
+
+    private void AddBand(int edge, Vector2[] line, List<int> edgeOfPiece)
+    {
+        var (sprite, upright) = shape.Edges[edge];
+        var (outside, inside) = (sprite.WorldBounds.Max.Y, sprite.WorldBounds.Min.Y);
+        List<Vertex> triangles = [];
+        Span<Vertex> quad = stackalloc Vertex[6];
+        var along = 0f;
+        for (var piece = 0; piece < line.Length; piece++)
+        {
+            if (!IsLined(piece))
+                continue;
+            var (from, to) = (At(piece), At(piece + 1));
+            var start = upright || !IsLined(piece - 1) ? from.X : along;
+            along = upright ? to.X : start + Vector2.Distance(from, to);
+            var (first, second) = (Across(piece, piece - 1), Across(piece, piece + 1));
+            var (u0, u1) = (start / sprite.WorldSize.X, along / sprite.WorldSize.X);
+            DrawList.Quad(
+                quad,
+                new(from + first * outside, new(u0, 0), Color.White),
+                new(from + first * inside, new(u0, 1), Color.White),
+                new(to + second * outside, new(u1, 0), Color.White),
+                new(to + second * inside, new(u1, 1), Color.White)
+            );
+            triangles.AddRange(quad);
+        }
+        Layers.Add((sprite, [.. triangles], 1 / Sprite.PixelsPerUnit));
+
+        Vector2 At(int index) => line[(index + line.Length) % line.Length];
+
+        bool IsLined(int piece) => edgeOfPiece[(piece + line.Length) % line.Length] == edge;
+
+        Vector2 Normal(int piece) => (At(piece + 1) - At(piece)).Normalized().Perpendicular();
+
+        // Where two pieces meet they share one mitred cross line, so the band has no gaps.
+        Vector2 Across(int piece, int neighbour)
+        {
+            var normal = IsLined(neighbour) ? (Normal(piece) + Normal(neighbour)).Normalized() : Normal(piece);
+            var (direction, lean) = upright ? (Vec.Up, normal.Y) : (normal, Vector2.Dot(normal, Normal(piece)));
+            return direction / MathF.Max(lean, 1 / MostStretch);
+        }
+    }
+}
