@@ -1,0 +1,98 @@
+using static Oru.Valdrun.TankConstrant;
+
+namespace Oru.Valdrun;
+
+/// <summary>Loads the player's records into their assets, and saves each one whenever its asset is raised.</summary>
+public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
+{
+    /// <summary>A bonus map's number is its level's times this.</summary>
+    public const int BonusLevelFactor = 1000;
+
+    public SOContainer SoContainer = new();
+    public GameConfig? GameConfig;
+    public CharacterSavedDataCollection savedData = new();
+    public IntVariable currentLevelUnLock = new();
+    public IntVariable currentChooseLevel = new();
+    public List<CharacterSavedData> defaultData = [];
+    public InventoryVariable Inventory = new();
+    public Inventory defaultInventory = new();
+    public StepTutorialVariable stepTutorial = new();
+    public BoolVariable isRemoteConfigInit = new();
+    public UpgradeInfoSavedVariable upgradeInfoSave = new();
+    public LevelDataSavedContainerVariable levelSaved = new();
+
+    /// <summary>The home popups that are open.</summary>
+    public GameStateCollection currentStates = new();
+
+    public bool isLoseFocus;
+    public bool isNotShowTutorial;
+
+    private static KeyValueStore SaveFile => Storage.SaveFile;
+
+    private (GameEventBase Asset, Action Handler)[] Subscriptions =>
+        [
+            (Inventory, OnChangeInventory),
+            (currentLevelUnLock, OnChangeLevelUnlock),
+            (currentChooseLevel, OnChangeLevelChoose),
+            (stepTutorial, OnChangeStepTutorial),
+            (upgradeInfoSave, OnChangeUpgradeSave),
+            (levelSaved, OnChangeLevelData),
+        ];
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (!_enabled)
+            return;
+        Log.Enabled = false;
+        if (isNotShowTutorial)
+            SaveFile.Save(SaveTag.step_tutorial, StepTutorial.END);
+        LoadRecords();
+    }
+
+    protected override void OnEnable()
+    {
+        savedData.onChangeCollection += OnChangeSavedCharacterData;
+        foreach (var (asset, handler) in Subscriptions)
+            asset.AddListener(handler);
+        Input.FocusChanged += OnFocusChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        savedData.onChangeCollection -= OnChangeSavedCharacterData;
+        foreach (var (asset, handler) in Subscriptions)
+            asset.RemoveListener(handler);
+        Input.FocusChanged -= OnFocusChanged;
+    }
+
+    /// <summary>A key that cannot be read gives its default, and the others load as usual.</summary>
+    private void LoadRecords()
+    {
+        savedData.Value = SaveFile.Load(SaveTag.CharacterData, defaultData, RecordChecks.IsSound);
+        Inventory.Value = SaveFile.Load(SaveTag.Inventory, defaultInventory, RecordChecks.IsSound);
+        currentLevelUnLock.Value = SaveFile.Load(SaveTag.LEVEL_UNLOCK, 1, RecordChecks.IsLevel);
+        currentChooseLevel.Value = SaveFile.Load(SaveTag.LEVEL_CHOOSE, 1, RecordChecks.IsLevel);
+        if (currentChooseLevel.Value >= BonusLevelFactor)
+            currentChooseLevel.Value /= BonusLevelFactor;
+        stepTutorial.Value = SaveFile.Load(SaveTag.step_tutorial, StepTutorial.FIRST_PLAY);
+        upgradeInfoSave.Value = SaveFile.Load(SaveTag.UPGRADE_INFO_SAVED, upgradeInfoSave.Value, RecordChecks.IsSound);
+        levelSaved.Value = SaveFile.Load(SaveTag.LEVEL_DATA, new LevelDataSavedContainer(), RecordChecks.IsSound);
+    }
+
+    private void OnChangeSavedCharacterData() => SaveFile.Save(SaveTag.CharacterData, savedData.Value);
+
+    private void OnChangeInventory() => SaveFile.Save(SaveTag.Inventory, Inventory.Value);
+
+    private void OnChangeLevelUnlock() => SaveFile.Save(SaveTag.LEVEL_UNLOCK, currentLevelUnLock.Value);
+
+    private void OnChangeLevelChoose() => SaveFile.Save(SaveTag.LEVEL_CHOOSE, currentChooseLevel.Value);
+
+    private void OnChangeStepTutorial() => SaveFile.Save(SaveTag.step_tutorial, stepTutorial.Value);
+
+    private void OnChangeUpgradeSave() => SaveFile.Save(SaveTag.UPGRADE_INFO_SAVED, upgradeInfoSave.Value);
+
+    private void OnChangeLevelData() => SaveFile.Save(SaveTag.LEVEL_DATA, levelSaved.Value);
+
+    private void OnFocusChanged(bool focused) => isLoseFocus = !focused;
+}

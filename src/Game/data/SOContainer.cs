@@ -1,0 +1,10 @@
+namespace Oru.Valdrun;
+
+/// <summary>The battle's shared assets, for code that reaches them through the game manager.</summary>
+public sealed class SOContainer
+{
+    public StateLevelGameVariable stateGame = new();
+
+    /// <summary>Seconds left on the level clock.</summary>
+    public FloatVariable currentTimeLevel = new();
+}

@@ -1,0 +1,31 @@
+namespace Oru.Valdrun;
+
+/// <summary>One level's rules, objectives and rewards.</summary>
+public sealed class LevelData
+{
+    public int level = 1;
+
+    /// <summary>Seconds on the level clock.</summary>
+    public float timeLevel;
+
+    public ModeLevelGame mode;
+    public bool isBossLevel;
+
+    /// <summary>Seconds for which the boss warning shows.</summary>
+    public float durationShowWarning = 3;
+
+    /// <summary>Aircraft to shoot down in an aircraft mode.</summary>
+    public int requireKillAirPlane = 10;
+
+    /// <summary>For the first win.</summary>
+    public LevelRewardConfig[] rewards = [];
+
+    /// <summary>For every later win.</summary>
+    public LevelRewardConfig[] fallbackRewards = [];
+
+    /// <summary>In coins.</summary>
+    public int revivePrice = 5000;
+
+    public int expWin = 100;
+    public bool reviveAllow = true;
+}

@@ -1,0 +1,29 @@
+namespace Oru.Valdrun;
+
+/// <summary>What terrain, projectiles, hazards and spawners share: pooled spawns and walks along the ground.</summary>
+public static partial class TankUltis
+{
+    private const int FirstPoolSize = 5;
+
+    private static readonly PerRun<Dictionary<string, SceneObject>> HomingTargets = new(() => []);
+
+    /// <summary>Where the reward icons of each item id land.</summary>
+    public static Dictionary<string, SceneObject> hommingCollection => HomingTargets.Value;
+
+    /// <summary>An active instance from the template's shared pool; none only if that pool was made with a limit.</summary>
+    public static SceneObject? SpawnSceneObject(Template template, Vector2 position = default, float rotation = 0) =>
+        Pools.For(template, FirstPoolSize).Spawn(template, position, rotation);
+
+    /// <summary>Returns an instance to its pool; true if a despawner took it.</summary>
+    public static bool Despawn(SceneObject? instance, Despawner? despawner = null)
+    {
+        if (!instance.IsAlive())
+            return false;
+        despawner = despawner.OrNone() ?? instance.Get<Despawner>();
+        if (despawner is null)
+            instance.Active = false;
+        else
+            despawner.Despawn();
+        return despawner is not null;
+    }
+}
