@@ -4,6 +4,7 @@ namespace Oru.Valdrun;
 public sealed class SOContainer
 {
     public StateLevelGameVariable stateGame = new();
+    public CharacterCollection characterCollection = new();
 
     /// <summary>Seconds left on the level clock.</summary>
     public FloatVariable currentTimeLevel = new();

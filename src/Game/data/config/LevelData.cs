@@ -8,6 +8,12 @@ public sealed class LevelData
     /// <summary>Seconds on the level clock.</summary>
     public float timeLevel;
 
+    /// <summary>Shown before play.</summary>
+    public EnemyInfo[] enemies = [];
+
+    /// <summary>What the level's crates may carry.</summary>
+    public WeaponDropInfo[] weaponDrop = [];
+
     public ModeLevelGame mode;
     public bool isBossLevel;
 

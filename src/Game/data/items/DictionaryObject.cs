@@ -10,5 +10,7 @@ public class DictionaryObject<T>(string state, T value)
 public sealed class DictionaryString(string state, LocalizeString value = default)
     : DictionaryObject<LocalizeString>(state, value);
 
+public sealed class DictionarySprite(string state, Sprite? value = null) : DictionaryObject<Sprite?>(state, value);
+
 public sealed class DictionarySceneObject(string state, Template? value = null)
     : DictionaryObject<Template?>(state, value);

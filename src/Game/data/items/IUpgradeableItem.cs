@@ -5,4 +5,5 @@ public interface IUpgradeableItem
 {
     string ID { get; }
     string Name { get; }
+    Sprite? Icon { get; }
 }

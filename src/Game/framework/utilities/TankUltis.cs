@@ -13,17 +13,4 @@ public static partial class TankUltis
     /// <summary>An active instance from the template's shared pool; none only if that pool was made with a limit.</summary>
     public static SceneObject? SpawnSceneObject(Template template, Vector2 position = default, float rotation = 0) =>
         Pools.For(template, FirstPoolSize).Spawn(template, position, rotation);
-
-    /// <summary>Returns an instance to its pool; true if a despawner took it.</summary>
-    public static bool Despawn(SceneObject? instance, Despawner? despawner = null)
-    {
-        if (!instance.IsAlive())
-            return false;
-        despawner = despawner.OrNone() ?? instance.Get<Despawner>();
-        if (despawner is null)
-            instance.Active = false;
-        else
-            despawner.Despawn();
-        return despawner is not null;
-    }
 }
