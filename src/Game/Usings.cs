@@ -1,4 +1,5 @@
 global using Ambrel.Tween;
+global using Oru.Audio;
 global using Oru.Valdrun;
 global using Plexa;
 global using Quillet.Core;

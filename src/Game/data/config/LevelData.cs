@@ -23,6 +23,9 @@ public sealed class LevelData
     /// <summary>Aircraft to shoot down in an aircraft mode.</summary>
     public int requireKillAirPlane = 10;
 
+    /// <summary>The star objectives, normally three.</summary>
+    public MissionLevel[] missions = [];
+
     /// <summary>For the first win.</summary>
     public LevelRewardConfig[] rewards = [];
 

@@ -1,0 +1,5 @@
+namespace Plexa;
+
+public sealed class WaveCollectionVariable : RecordVariable<WaveCollection, WaveCollectionEvent>;
+
+public sealed class WaveCollectionEvent : Callbacks<WaveCollection>;
