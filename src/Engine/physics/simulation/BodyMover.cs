@@ -25,7 +25,10 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
             var way = (body.Velocity + acceleration * (seconds / 2)) * seconds;
             var length = way.Length();
             if (!(length > 1e-6f))
+            {
+                body.Velocity += acceleration * seconds;
                 return;
+            }
 
             var (own, other, impact) = FirstObstacle(body, way / length, length + Skin);
             var passes = other is null || own!.IsTrigger || other.IsTrigger;
