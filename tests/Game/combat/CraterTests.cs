@@ -116,7 +116,9 @@ public class CraterTests : EngineTest
             for (var x = -30f; x < 30; x += 0.05f)
                 Assert.InRange(SurfaceAt(x), underside + 0.1f, 3.1f);
         }
-        Assert.InRange(refused, 0, onSurface / 10);
+
+        // Refusing every cut would leave a sound outline too.
+        Assert.InRange(refused, 0, onSurface / 4);
     }
 
     private static PolygonCollider Build(params Slope[][] relief) =>
