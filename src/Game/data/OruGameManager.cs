@@ -1,3 +1,4 @@
+using Oru.Audio;
 using static Oru.Valdrun.TankConstrant;
 
 namespace Oru.Valdrun;
@@ -14,6 +15,7 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
     public IntVariable currentLevelUnLock = new();
     public IntVariable currentChooseLevel = new();
     public List<CharacterSavedData> defaultData = [];
+    public AudioDatabase? audioDatabase;
     public InventoryVariable Inventory = new();
     public Inventory defaultInventory = new();
     public StepTutorialVariable stepTutorial = new();
@@ -35,9 +37,21 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
             (currentLevelUnLock, OnChangeLevelUnlock),
             (currentChooseLevel, OnChangeLevelChoose),
             (stepTutorial, OnChangeStepTutorial),
+            (isRemoteConfigInit, FetchData),
             (upgradeInfoSave, OnChangeUpgradeSave),
             (levelSaved, OnChangeLevelData),
         ];
+
+    /// <summary>Copies the remote pacing of ads into the configuration, once the remote values are there.</summary>
+    public void FetchData()
+    {
+        if (!isRemoteConfigInit.Value || GameConfig is null || OruAnalyticsManager.Instance is not { } remote)
+            return;
+        if (remote.GetStringValue(RemoteTag.StartInter) is { Length: > 0 } start)
+            GameConfig.startInterstitialLevel = start.toInt();
+        if (remote.GetStringValue(RemoteTag.StepInter) is { Length: > 0 } step)
+            GameConfig.CountBattlePerLevelShơInter = step.toInt();
+    }
 
     protected override void OnWake()
     {
@@ -52,6 +66,7 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
 
     protected override void OnEnable()
     {
+        FetchData();
         savedData.onChangeCollection += OnChangeSavedCharacterData;
         foreach (var (asset, handler) in Subscriptions)
             asset.AddListener(handler);

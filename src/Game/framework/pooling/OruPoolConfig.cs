@@ -11,6 +11,10 @@ public sealed class OruPoolConfig : Asset, IVariable
 
     public string[]? keys => null;
 
+    /// <summary>Weighs the pooler on a weapon's object at the skill level of the weapon's owner.</summary>
+    public void Init(SceneObject owner) =>
+        Apply(owner.Require<OruPooler>(), (owner.Get<Weapon>()?.Owner as Character)?.MainWeaponLevel ?? 0);
+
     /// <summary>Each entry without a row gets what the last one with a row left over.</summary>
     public void Apply(OruPooler pooler, int level)
     {

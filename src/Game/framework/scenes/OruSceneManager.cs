@@ -3,8 +3,10 @@ using Oru.Audio;
 namespace Oru.Valdrun;
 
 /// <summary>The one road into a scene. It speaks with the loading screen only through shared assets.</summary>
-public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>
+public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>, IBusListener<FirstRenderGlowEvent>
 {
+    private const float CameraDelay = 0.5f;
+
     public GameEvent startLoadEvent = new();
     public GameEvent endLoadEvent = new();
 
@@ -28,6 +30,12 @@ public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>
         dirtyLoading.Value++;
     }
 
+    public void OnBusEvent(FirstRenderGlowEvent notice)
+    {
+        if (IsLevelScene)
+            ReleaseHold();
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -37,12 +45,16 @@ public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>
 
     protected override void OnEnable()
     {
+        if (!_enabled)
+            return;
+        GlobalEventBus.AddListener(this);
         dirtyLoading.AddListener(OnChangeDirtyLoading);
         onFadeInCompleteEvent.AddListener(StartLoading);
     }
 
     protected override void OnDisable()
     {
+        GlobalEventBus.RemoveListener(this);
         dirtyLoading.RemoveListener(OnChangeDirtyLoading);
         onFadeInCompleteEvent.RemoveListener(StartLoading);
     }
@@ -83,7 +95,14 @@ public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>
     {
         if (dirtyLoading.Value != 0 || asyncLoadScene is null)
             return;
+        StartRoutine(ChangeCamera());
         endLoadEvent.Raise();
         asyncLoadScene = null;
+    }
+
+    private IEnumerable<Wait> ChangeCamera()
+    {
+        yield return Wait.Seconds(CameraDelay);
+        Get<Canvas>()?.WorldCamera ??= Scenes.Find<Camera>();
     }
 }
