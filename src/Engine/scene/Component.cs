@@ -4,7 +4,7 @@ namespace Valdrun.Engine;
 /// Behaviour on a scene object. Its life: wake, enable, start, then each frame fixed steps, update, routines,
 /// late update and end of frame; at last disable and destroy.
 /// </summary>
-public abstract partial class Component : EngineObject
+public abstract partial class Component : EngineObject, ISceneNode
 {
     private bool enabled = true;
     private bool awake;

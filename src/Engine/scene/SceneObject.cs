@@ -1,7 +1,7 @@
 namespace Valdrun.Engine;
 
 /// <summary>A node of the scene: a place in the hierarchy, a transform and the components that give it behaviour.</summary>
-public sealed partial class SceneObject : EngineObject
+public sealed partial class SceneObject : EngineObject, ISceneNode
 {
     private readonly List<SceneObject> children = [];
 
@@ -55,6 +55,8 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>Counts the times that an active object changed its layer, for what is indexed by layer.</summary>
     internal static int LayerChanges { get; private set; }
+
+    SceneObject ISceneNode.SceneObject => this;
 
     internal bool Persistent { get; private set; }
 

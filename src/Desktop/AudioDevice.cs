@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Valdrun.Desktop;
+
+/// <summary>Feeds the sound card from the engine's mixer. It opens in the background; without one the game is silent.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int Channels = 2;
+
+    private readonly Task opening;
+
+    public AudioDevice()
+    {
+        Mixer.HasDevice = true;
+        opening = Task.Run(Open);
+    }
+
+    public void Dispose()
+    {
+        opening.Wait();
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
+    }
+
+    private static void Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!(Mixer.HasDevice = Raylib.IsAudioDeviceReady()))
+        {
+            Console.Error.WriteLine("No audio device was found, so the game is silent.");
+            return;
+        }
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => Mixer.Mix(new(buffer, (int)frames * Channels));
+}

@@ -1,0 +1,136 @@
+using Raylib_cs;
+
+namespace Valdrun.Desktop;
+
+/// <summary>Draws a frame's commands in as few batches as their textures, clips and shading allow.</summary>
+internal sealed class Painter(TextureStore textures)
+{
+    private readonly SpriteShaders shaders = new();
+    private readonly Bloom bloom = new();
+
+    public void Paint(DrawList frame, bool waitForDetail)
+    {
+        var commands = frame.Commands;
+        textures.Prepare(commands, waitForDetail);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+
+        var glowing = frame.Glow > 0 ? DrawGlowSources(frame) : 0;
+        var back = frame.Background;
+        Raylib.ClearBackground(new(back.R, back.G, back.B, 1f));
+        Draw(frame, commands[..glowing]);
+        if (glowing > 0)
+            bloom.Overlay(frame.Glow);
+        Draw(frame, commands[glowing..]);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Draws what blooms into the bloom's own target, and gives the count of commands up to the last such.</summary>
+    private int DrawGlowSources(DrawList frame)
+    {
+        var end = 0;
+        for (var i = 0; i < frame.Commands.Length; i++)
+        {
+            ref readonly var command = ref frame.Commands[i];
+            if (!command.Additive || !command.InWorld)
+                continue;
+            if (end == 0)
+                bloom.Begin();
+            bloom.Include(Draw(frame, command));
+            end = i + 1;
+        }
+        if (end > 0)
+            bloom.End();
+        return end;
+    }
+
+    private void Draw(DrawList frame, ReadOnlySpan<DrawCommand> commands)
+    {
+        var window = new Bounds(default, Screen.Size);
+        var (clip, shading) = (window, default(Shading));
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Clip != clip)
+                Clip(clip = command.Clip, window);
+            if (command.Shading != shading)
+                shaders.Use(shading = command.Shading, frame);
+            Draw(frame, command);
+        }
+        Clip(window, window);
+        shaders.Use(default, frame);
+    }
+
+    /// <summary>Gives the part of the window that was drawn on.</summary>
+    private Bounds Draw(DrawList frame, in DrawCommand command)
+    {
+        var placement = textures.Find(command);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(placement.Texture);
+        var covered =
+            command.VertexCount == 0
+                ? Rectangle(command, placement)
+                : Triangles(
+                    frame.Vertices.Slice(command.FirstVertex, command.VertexCount),
+                    placement,
+                    command.Additive
+                );
+        Rlgl.End();
+        return covered;
+    }
+
+    private static Bounds Rectangle(in DrawCommand command, Placement placement)
+    {
+        var part = command.Source.Intersect(placement.Area);
+        if (part.IsEmpty)
+            return default;
+        var toUv = placement.Uv.Size / placement.Area.Size;
+        Tint(command.Color, command.Additive);
+        ReadOnlySpan<Vector2> corners = [part.Min, new(part.Min.X, part.Max.Y), part.Max, new(part.Max.X, part.Min.Y)];
+        foreach (var corner in corners)
+            Corner(
+                Vector2.Transform(corner, command.ToWindow),
+                placement.Uv.Min + (corner - placement.Area.Min) * toUv
+            );
+        return part.Transformed(command.ToWindow);
+    }
+
+    private static Bounds Triangles(ReadOnlySpan<Vertex> vertices, Placement placement, bool additive)
+    {
+        var covered = new Bounds(vertices[0].Position, vertices[0].Position);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, uv, color) = vertices[i];
+            uv = placement.Repeats ? uv : placement.Uv.Center;
+            covered = covered.Including(position);
+            Tint(color, additive);
+            Corner(position, uv);
+            // Everything goes as quads, so that triangles and rectangles share a batch.
+            if (i % 3 == 2)
+                Corner(position, uv);
+        }
+        return covered;
+    }
+
+    // With premultiplied colour, adding light is covering with no alpha: no change of blend mode is needed.
+    private static void Tint(Color color, bool additive)
+    {
+        var alpha = Num.Clamp01(color.A);
+        var rgb = Vector3.Clamp(new(color.R, color.G, color.B), default, Vector3.One) * alpha;
+        Rlgl.Color4f(rgb.X, rgb.Y, rgb.Z, additive ? 0 : alpha);
+    }
+
+    private static void Corner(Vector2 position, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(position.X, position.Y, 0);
+    }
+
+    private static void Clip(Bounds area, Bounds window)
+    {
+        var (corner, size) = (Vector2.Round(area.Min), Vector2.Round(area.Max) - Vector2.Round(area.Min));
+        if (area == window)
+            Raylib.EndScissorMode();
+        else
+            Raylib.BeginScissorMode((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Valdrun.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Valdrun without a player.") { ShotsVerb.Create() }
+            .Parse(args)
+            .Invoke();
+}

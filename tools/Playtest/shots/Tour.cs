@@ -1,0 +1,23 @@
+namespace Valdrun.Playtest;
+
+/// <summary>Walks by clicks to every screen, popup and HUD mode, and takes a named picture of each.</summary>
+/// <param name="look">Called at each sight with its name.</param>
+public sealed partial class Tour(GameDriver game, Action<string> look)
+{
+    /// <summary>Each leg starts the game afresh.</summary>
+    public static readonly OrderedDictionary<string, Action<Tour>> Legs = new() { ["start"] = tour => tour.Start() };
+
+    private void Start()
+    {
+        ValdrunGame.Start(game.Host, seed: 1);
+        See("loading", after: 0);
+        game.WaitForScene(ValdrunGame.HomeScene);
+        See("first-start");
+    }
+
+    private void See(string name, float after = 0.8f)
+    {
+        game.Run(after);
+        look(name);
+    }
+}
