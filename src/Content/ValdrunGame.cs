@@ -3,14 +3,11 @@ namespace Valdrun.Content;
 /// <summary>The game as a host sees it: its scenes by name, and how it starts.</summary>
 public static class ValdrunGame
 {
-    public const string FirstScene = "Start";
-    public const string HomeScene = "HomeZezud";
-
     /// <summary>Starts from clean state in the first scene, which goes on to the home screen by itself.</summary>
     public static void Start(IHost host, int seed)
     {
         StartEngine(host, seed);
-        Scenes.Load(FirstScene);
+        Scenes.Load(SceneNames.Start);
     }
 
     /// <summary>Starts from clean state with no scene loaded.</summary>

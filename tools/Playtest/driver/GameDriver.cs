@@ -33,7 +33,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver Start()
     {
         ValdrunGame.Start(Host, seed);
-        WaitForScene(ValdrunGame.HomeScene);
+        WaitForScene(SceneNames.Home);
         return this;
     }
 

@@ -11,7 +11,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
     {
         ValdrunGame.Start(game.Host, seed: 1);
         See("loading", after: 0);
-        game.WaitForScene(ValdrunGame.HomeScene);
+        game.WaitForScene(SceneNames.Home);
         See("first-start");
     }
 
