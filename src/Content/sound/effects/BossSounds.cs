@@ -3,10 +3,8 @@ using static AudioGroupConstrant;
 using static Valdrun.Content.Blasts;
 using static Valdrun.Content.Foley;
 using static Valdrun.Content.Machines;
-using static Valdrun.Content.SoundRecipe;
 using static Valdrun.Engine.Synth.Contour;
 using static Valdrun.Engine.Synth.Phrase;
-using static Valdrun.Engine.Synth.Sources;
 
 namespace Valdrun.Content;
 

@@ -5,7 +5,6 @@ using static Valdrun.Content.Foley;
 using static Valdrun.Content.Machines;
 using static Valdrun.Content.SoundRecipe;
 using static Valdrun.Engine.Synth.Contour;
-using static Valdrun.Engine.Synth.Phrase;
 using static Valdrun.Engine.Synth.Sources;
 
 namespace Valdrun.Content;

@@ -44,9 +44,19 @@ public partial class OruAdsManager : Component
 
     protected override void OnWake() => _instance.Value = this;
 
-    protected override void OnEnable() => service.Reported += OnReport;
+    protected override void OnEnable()
+    {
+        service.Reported += OnReport;
+        Input.FocusChanged += OnFocusChanged;
+    }
 
-    protected override void OnDisable() => service.Reported -= OnReport;
+    protected override void OnDisable()
+    {
+        service.Reported -= OnReport;
+        Input.FocusChanged -= OnFocusChanged;
+    }
+
+    private void OnFocusChanged(bool focused) => OnApplicationPause(!focused);
 
     private void OnReport(AdEvent report)
     {
