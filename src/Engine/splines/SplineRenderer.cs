@@ -1,21 +1,32 @@
 namespace Valdrun.Engine;
 
 /// <summary>Draws a stretch of a spline as a ribbon.</summary>
-public sealed class SplineRenderer : LineRenderer
+public sealed class SplineRenderer : Renderer
 {
-    private const int Segments = 32;
+    private const int Pieces = 48;
 
     public Spline? Spline { get; set; }
+    public Sprite? Sprite { get; set; }
 
-    /// <summary>Where the ribbon starts, as a share of the spline's length.</summary>
+    /// <summary>The ribbon's width.</summary>
+    public float Size { get; set; } = 0.2f;
+
+    /// <summary>The percent at which the ribbon starts.</summary>
     public float ClipFrom { get; set; }
 
     public float ClipTo { get; set; } = 1;
 
-    protected override void OnLateUpdate()
+    protected internal override void Draw(DrawList list)
     {
-        Points.Clear();
-        for (var i = 0; i <= Segments && Spline.IsAlive() && ClipFrom < ClipTo; i++)
-            Points.Add(Spline.Evaluate(float.Lerp(ClipFrom, ClipTo, i / (float)Segments)).Position);
+        if (!Spline.IsAlive() || ClipFrom >= ClipTo)
+            return;
+        Span<RibbonPoint> ribbon = stackalloc RibbonPoint[Pieces + 1];
+        for (var i = 0; i <= Pieces; i++)
+            ribbon[i] = new(
+                Spline.Evaluate(float.Lerp(ClipFrom, ClipTo, i / (float)Pieces)).Position,
+                Size,
+                Color.White
+            );
+        list.Ribbon(Sprite, Matrix3x2.Identity, ribbon, Color);
     }
 }
