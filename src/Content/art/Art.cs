@@ -23,6 +23,9 @@ public static class Art
     public static Sprite[] Series(string name, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Get($"{name}-{number}"))];
 
+    public static IEnumerable<Sprite> Folder(string folder) =>
+        Names.Where(name => name.StartsWith($"{folder}/", StringComparison.Ordinal)).Select(Get);
+
     private static string Read(string name)
     {
         if (!Resources.TryGetValue(name, out var resource))

@@ -15,7 +15,7 @@ public sealed class TweensSplineRender : TweenFloat<SplineRenderer>
 {
     protected override float WithoutTarget => 1;
 
-    protected override float Read(SplineRenderer ribbon) => ribbon.Width;
+    protected override float Read(SplineRenderer ribbon) => ribbon.Size;
 
-    protected override void Write(SplineRenderer ribbon, float value) => ribbon.Width = value;
+    protected override void Write(SplineRenderer ribbon, float value) => ribbon.Size = value;
 }
