@@ -16,6 +16,8 @@ public static class ValdrunGame
     private static Action<Scene>? SceneNamed(string name) =>
         name switch
         {
+            SceneNames.Start => StartScene.Build,
+            SceneNames.Home => HomeScene.Build,
             _ => null,
         };
 }

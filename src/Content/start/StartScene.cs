@@ -13,6 +13,8 @@ public static class StartScene
         ResourceExtension.Atlases = Art.Folder;
 
         scene.Root("GameManager").Add(GameManager());
+        SoundBank.AddManager(scene.Root("SoundManager"));
+        Services.AddManagers(scene.Root("Services"), Vars.TutorialStep);
         scene.Root("Tweens").Add<TweenBehavior>();
 
         var time = scene.Root("TimeKeeper");
@@ -52,7 +54,7 @@ public static class StartScene
             stepTutorial = Vars.TutorialStep,
             upgradeInfoSave = Vars.Upgrades,
             levelSaved = Vars.SavedLevels,
-            isRemoteConfigInit = Vars.RemoteConfigReady,
+            isRemoteConfigInit = Services.RemoteConfigReady,
             currentStates = Vars.OpenPopups,
         };
 }
