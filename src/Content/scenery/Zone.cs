@@ -38,7 +38,7 @@ public sealed record Zone(string Folder, Color Zenith, Color Horizon, Drift Mote
         Canyon.Under(0x3458b4, 0xc0dcff) with
         {
             SecondSet = true,
-            Sun = new(0.7f, 0.82f),
+            Sun = null,
             Landmarks = [2, 3],
         };
     public static Zone Aurora { get; } =

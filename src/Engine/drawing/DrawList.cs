@@ -26,8 +26,8 @@ public sealed partial class DrawList
     /// <summary>How strongly the world's additive pictures bloom; 0 for not at all.</summary>
     public float Glow { get; private set; }
 
-    /// <summary>What can be seen, in the space being drawn: the world's or the canvas's.</summary>
-    public Bounds Visible => Matrix3x2.Invert(view, out var back) ? Clip.Transformed(back) : default;
+    /// <summary>The window, in the space being drawn: the world's or the canvas's.</summary>
+    public Bounds Visible => Matrix3x2.Invert(view, out var back) ? window.Transformed(back) : default;
 
     internal float GroupAlpha { get; set; }
     internal Bounds Clip { get; set; }
@@ -131,6 +131,9 @@ public sealed partial class DrawList
         );
         if (Mask.IsEmpty && shading.Mask == MaskInteraction.VisibleInside)
             tint = Color.Clear;
+        // PERF: the next wave's whole landscape waits behind the gate's small mask.
+        else if (shading.Mask == MaskInteraction.VisibleInside && view == worldView)
+            Clip = Clip.Intersect(Mask);
     }
 
     private Color Tinted(Color color) => color * tint;

@@ -13,11 +13,11 @@ public sealed partial class Backdrop : SpriteRenderer
     /// <summary>Pixels left out at a layer's top and bottom, where the repeating picture would bleed round.</summary>
     private const float Trim = 6;
 
-    private const float LandmarkScale = 0.8f;
+    private const float LandmarkScale = 0.64f;
     private const float LandmarkSpacing = 1250;
 
     /// <summary>How far a landmark stands above the middle layer's foot, in that layer's pixels.</summary>
-    private const float LandmarkRise = 150;
+    private const float LandmarkRise = 175;
 
     private readonly Zone zone;
     private readonly Profile ground;
