@@ -14,7 +14,7 @@ public sealed class PoolItem(Template template, int size)
     public int Limit { get; set; }
 
     /// <summary>Tells the <see cref="IPoolListener"/>s of an instance when it is spawned.</summary>
-    public bool NotifyListeners { get; set; }
+    public bool NotifyListeners { get; set; } = true;
 
     internal List<SceneObject> Instances { get; } = [];
 

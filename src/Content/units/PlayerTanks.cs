@@ -1,0 +1,93 @@
+using static AudioGroupConstrant;
+
+namespace Valdrun.Content;
+
+/// <summary>The player's five tanks as they fight. The level gives one its skin, health, damage and reload time.</summary>
+public static class PlayerTanks
+{
+    private const float Speed = 3.4f;
+    private const float Power = 20;
+
+    // csharpier-ignore
+    private static readonly Dictionary<string, Template> ById = new()
+    {
+        ["[Char]Hadrik"] = Tank("Hadrik", () => Rigs.Hadrik, WalkFire,       Cannon(0xff8c26, fire_bullet_fire,     fire_bullet_impact,          fire_bullet_impact_ground)),
+        ["[Char]Tovrik"] = Tank("Tovrik", () => Rigs.Tovrik, WalkIce,        Cannon(0x6fd8ff, ice_bullet_fire,      ice_bullet_impact,           ice_bullet_impact_ground)),
+        ["[Char]Brena"]  = Tank("Brena",  () => Rigs.Brena,  WalkLaser,      Cannon(0xff6fc0, default_bullet_fire,  greentank_bullet_impact,     greentank_bullet_impact_ground)),
+        ["[Char]Zolva"]  = Tank("Zolva",  () => Rigs.Zolva,  greentank_move, Cannon(0xb07cff, purple_bullet_fire,   default_bullet_impact,       purple_bullet_impact_ground)),
+        ["[Char]Pimm"]   = Tank("Pimm",   () => Rigs.Pimm,   fishtank_move,  Cannon(0x5cf0c0, fishtank_bullet_fire, default_bullet_impact,       fishtank_bullet_impact_ground)),
+    };
+
+    /// <summary>The model "Game" of a character.</summary>
+    public static Template For(string characterId) => ById[characterId];
+
+    private static Template Cannon(int trail, string shot, string hit, string miss)
+    {
+        var shell = Shells.Plain(Color.Hex(trail), hit, miss);
+        return new("Cannon", gun => gun.Holds(shell).Fires(shot, shake: 0.04f).Previews());
+    }
+
+    private static Template Tank(string name, Func<Rig> rig, string engineSound, Template cannon) =>
+        new(
+            name,
+            tank =>
+                tank.Fighter(rig(), new(2.2f, 1.7f), health: 100, team: TankConstrant.PlayerTeam)
+                    .Drives(Speed, engineSound)
+                    .Armed(cannon, damage: 25, Power)
+                    .Smokes()
+                    .BlowsUp()
+                    .Commanded()
+                    .Revives()
+        );
+
+    /// <summary>Obeys the controls, and reports its reload and its fuel to the HUD.</summary>
+    private static SceneObject Commanded(this SceneObject tank)
+    {
+        tank.Tag = "Player";
+        var character = tank.Require<Character>();
+        (character.PlayerID, character.currentTeamTurn) = (TankConstrant.PlayerID, Vars.TeamTurn);
+        tank.Add(
+            new OruCharacterHandleInput
+            {
+                inputDirection = Vars.Aim,
+                _onFireEvent = Vars.Fire,
+                _inputTarget = Vars.InputTarget,
+            }
+        );
+        tank.Add(new Gunsight());
+        tank.Child("Light", new Vector2(0, 1)).Add(new Light { Color = Color.Hex(0xfff0d0), Range = 9 });
+
+        var weapons = tank.Require<OruCharacterHandleWeapon>();
+        (weapons.CoolDownDuration, weapons.CurrentCoolDown) = (new(1.5f), new() { _variable = Vars.Cooldown });
+        var movement = tank.Require<OruCharacterMovement>();
+        (movement.Fuel, movement.CurrentFuel) = (
+            new() { _variable = Vars.Fuel },
+            new() { _variable = Vars.CurrentFuel }
+        );
+        movement.CurrentCooldownFuel = new() { _variable = Vars.FuelCooldown };
+
+        var picked = tank.Child("PickedWeapon", new Vector2(0, 3.1f));
+        picked.Active = false;
+        weapons.weaponPicked = picked.Add(new SpriteRenderer { Size = new(1.1f), SortingLayer = SortingLayer.Shots });
+        weapons.onWeaponPickedFeedBack = tank.Feedback(
+            "WeaponPicked",
+            new CallFeedback(_ => picked.Active = true, () => picked.Active = false)
+        );
+        // The picked weapon may also run out unfired.
+        weapons.onChangeWeapon += weapons.onWeaponPickedFeedBack.Stop;
+        return tank;
+    }
+
+    /// <summary>Stays as a wreck, from which it can be brought back.</summary>
+    private static SceneObject Revives(this SceneObject tank)
+    {
+        var health = tank.Require<OruHealth>();
+        (health.DestroyOnDeath, health.MoveOnRevive) = (false, true);
+        health.reviveFeedBack = tank.Feedback(
+            "Revival",
+            new SpawnFeedback(Effects.Revival) { Offset = Vec.Up * 0.5f },
+            Sounds.Feedback(Revival)
+        );
+        return tank;
+    }
+}
