@@ -54,12 +54,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnBeginDrag(PointerEvent pointer) => (IsDragging, Velocity) = (true, 0);
 
-    public virtual void OnDrag(PointerEvent pointer)
-    {
-        var moved = Vector2.Dot(pointer.CanvasDelta, Axis) * (Overhang == 0 ? 1 : OverhangGrip);
-        Scrolled += moved;
-        Velocity = float.Lerp(Velocity, moved / MathF.Max(Time.UnscaledDelta, Time.FixedDelta / 4), 0.5f);
-    }
+    public virtual void OnDrag(PointerEvent pointer) =>
+        DragBy(Vector2.Dot(pointer.CanvasDelta, Axis) * (Overhang == 0 ? 1 : OverhangGrip));
 
     public virtual void OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
@@ -74,6 +70,12 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             Velocity *= 1 - Num.Damp(Spring, delta);
         else
             Settle(delta);
+    }
+
+    protected void DragBy(float distance)
+    {
+        Scrolled += distance;
+        Velocity = float.Lerp(Velocity, distance / MathF.Max(Time.UnscaledDelta, Time.FixedDelta / 4), 0.5f);
     }
 
     /// <summary>Moves the content in a frame without a drag.</summary>
