@@ -18,6 +18,6 @@ public static class ValdrunGame
         {
             SceneNames.Start => StartScene.Build,
             SceneNames.Home => HomeScene.Build,
-            _ => null,
+            _ => Levels.SceneNamed(name),
         };
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelManager
         collectionCharacter.Value.Add(character);
         tank.Position = startPoCharacter.Position;
 
-        var config = Array.Find(GameConfig.Instance.characterConfig, config => config.character == item);
+        var config = GameConfig.Instance.FindCharacter(item.ID);
         if (config is not null && savedDatas.Value.Find(saved => saved.characterID == item.ID) is { } record)
         {
             tank.GetInChildren<Skeleton>()?.SkinName = record.evolLevel.ToString(CultureInfo.InvariantCulture);
@@ -59,12 +59,8 @@ public sealed partial class LevelManager
         tank.Active = true;
     }
 
-    private static float Stat(string id, CharacterConfig config, CharacterSavedData record)
-    {
-        var level = Array.Find(record.statInfoSaved, saved => saved.statID == id)?.level ?? 0;
-        var share = config.statsConfig.First(entry => entry.StatItem.ID == id);
-        return GameConfig.Instance.StatConfig.First(entry => entry.stat.ID == id).GetValueLevel(level, share);
-    }
+    private static float Stat(string id, CharacterConfig config, CharacterSavedData record) =>
+        GameConfig.Instance.StatAt(config, id, Array.Find(record.statInfoSaved, saved => saved.statID == id)?.level ?? 0);
 
     private IEnumerable<Wait> FocusAllTargets()
     {

@@ -20,5 +20,9 @@ public sealed class GameConfig : GlobalConfigSerialized<GameConfig>
 
     public CharacterConfig? FindCharacter(string characterID) => characterConfig.Find(row => row.character.ID == characterID);
 
+    /// <summary>The value of a character's stat at a level of that stat.</summary>
+    public float StatAt(CharacterConfig character, string statID, int level) =>
+        FindStat(statID)!.GetValueLevel(level, character.statsConfig.First(share => share.StatItem.ID == statID));
+
     public StatConfig? FindStat(string statID) => StatConfig.Find(row => row.stat.ID == statID);
 }

@@ -1,0 +1,28 @@
+namespace Valdrun.Content;
+
+/// <summary>The words for what stands in a level. Each family of them has a file of its own.</summary>
+public static partial class Features
+{
+    /// <summary>Any fighter, made as strong as the level asks.</summary>
+    /// <param name="picture">For the pre-play panel.</param>
+    /// <param name="hits">The plain hits of the expected tank that it takes.</param>
+    /// <param name="hurts">The share of the expected tank's health that its shot takes.</param>
+    public static Feature Enemy(Template unit, string picture, float x, float hits, float hurts, float above = 0) =>
+        new(
+            site =>
+            {
+                var enemy = site.Place(unit, x, above);
+                enemy.Require<Health>().SetFullHealth(site.Par.HealthFor(hits));
+                enemy.Get<OruCharacterHandleWeapon>()?.Damage.Value = site.Par.DamageFor(hurts);
+            },
+            picture
+        );
+
+    /// <summary>The patrolling tank.</summary>
+    /// <param name="rest">The mean seconds between its shots.</param>
+    public static Feature Tank(int skin, float x, float hits, float hurts, float rest = 3.5f) =>
+        new(
+            site => site.Place(EnemyTanks.Patrol(skin, site.Par.HealthFor(hits), site.Par.DamageFor(hurts), rest), x),
+            $"units/enemy-tank-{skin}"
+        );
+}
