@@ -1,3 +1,4 @@
+global using Ambrel.Tween;
 global using Oru.Valdrun;
 global using Plexa;
 global using Quillet.Core;

@@ -11,7 +11,9 @@ public static class BattleScene
         // Roots wake in this order: the manager sets the play area and the waves, which the rest read.
         var battle = scene.Root("Battle");
         var camera = AddCamera(scene.Root("CameraRig"));
-        var input = battle.Add(new OruInputManager { inputJoystickDirection = Vars.Aim, currentState = Vars.LevelState });
+        var input = battle.Add(
+            new OruInputManager { inputJoystickDirection = Vars.Aim, currentState = Vars.LevelState }
+        );
         input.OnShootPressed.Add(Vars.Fire.Raise);
         Hud.Build(scene, level, camera, input);
 
@@ -21,8 +23,19 @@ public static class BattleScene
 
     private static void AddControllers(SceneObject battle, Level level)
     {
-        battle.Add(new MissionLevelController { currentLevel = Vars.LevelChosen, levelSaveds = Vars.SavedLevels, levelDataContainer = Levels.Table });
-        battle.Add(Sounds.Music(level.IsBoss ? AudioGroupConstrant.MusicRegion.BossMusic : AudioGroupConstrant.MusicRegion.GameMusic1));
+        battle.Add(
+            new MissionLevelController
+            {
+                currentLevel = Vars.LevelChosen,
+                levelSaveds = Vars.SavedLevels,
+                levelDataContainer = Levels.Table,
+            }
+        );
+        battle.Add(
+            Sounds.Music(
+                level.IsBoss ? AudioGroupConstrant.MusicRegion.BossMusic : AudioGroupConstrant.MusicRegion.GameMusic1
+            )
+        );
     }
 
     private static WaveInfo[] BuildWaves(Scene scene, Level level)
@@ -51,7 +64,7 @@ public static class BattleScene
 
     private static void AddManager(SceneObject battle, Level level, WaveInfo[] waves, SceneObject gate) =>
         battle.Add(
-            new LevelManager
+            new Oru.Valdrun.LevelManager
             {
                 boundLevel = new(level.Area),
                 currentBound = Vars.LevelBounds,

@@ -86,8 +86,13 @@ public sealed class Level(int number)
         };
 
     private static LevelRewardConfig[] Rewards((string Item, int Quantity)[] prizes) =>
-        Array.ConvertAll(prizes, prize => new LevelRewardConfig { item = Items.Catalogue.Find(prize.Item)!, quantity = prize.Quantity });
+        Array.ConvertAll(prizes, prize => new LevelRewardConfig(Items.Catalogue.Find(prize.Item)!, prize.Quantity));
 
     private IEnumerable<Sprite> EnemyPictures() =>
-        Waves.SelectMany(wave => wave).Concat(Throughout).SelectMany(feature => feature.Shows).Distinct().Select(Art.Get);
+        Waves
+            .SelectMany(wave => wave)
+            .Concat(Throughout)
+            .SelectMany(feature => feature.Shows)
+            .Distinct()
+            .Select(Art.Get);
 }
