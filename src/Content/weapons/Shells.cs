@@ -7,6 +7,8 @@ namespace Valdrun.Content;
 public static partial class Shells
 {
     private const float Radius = 0.16f;
+    private const float DeepestPit = 1;
+    private const float PitReach = 4;
 
     /// <summary>Long enough for the highest lob; one that leaves the level is taken back after this.</summary>
     private const float LongestFlight = 7;
@@ -101,7 +103,12 @@ public static partial class Shells
     /// <summary>The cut is centred above the ground, which leaves a bowl that tanks can drive through.</summary>
     private static void Dig(Vector2 at, float radius)
     {
-        if (radius > 0)
+        // Shell after shell falls on one spot, and would dig a shaft that nobody can shoot out of.
+        var above = at + Vec.Up * DeepestPit;
+        var inPit =
+            Physics.Raycast(above, Vec.Left, PitReach, Layers.Ground)
+            && Physics.Raycast(above, Vec.Right, PitReach, Layers.Ground);
+        if (radius > 0 && !inPit)
             DestructSpriteShape.Instance?.destructCircleSize(radius, at + Vec.Up * radius * 0.25f);
     }
 }

@@ -32,6 +32,33 @@ public sealed class DrivingTests : ArenaTest
         Assert.True(tank.IsFacingRight);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_shelling_makes_ground_that_traps_a_tank(int seed)
+    {
+        Ground.SceneObject.DestroyNow();
+        Scene.Build(scene =>
+            new Landscape(Zone.Hills, Relief.Flat(14), Relief.Hill(14, 3), Relief.Flat(14)).Build(scene.Root("Land"))
+        );
+        var dice = new Rng(seed);
+        for (var shell = 0; shell < 150; shell++)
+        {
+            // Half of them fall on one spot, as they do around a tank that stands still.
+            var x = shell % 2 == 0 ? dice.Range(-15f, 15f) : dice.Range(-11f, -9f);
+            var hit = Physics.Raycast(new(x, 30), Vec.Down, 60, Layers.Ground);
+            DestructSpriteShape.Instance!.destructCircleSize(dice.Range(0.8f, 1.3f), hit.Point + Vec.Up * 0.3f);
+        }
+
+        var tank = Player(-19);
+        Hold(Keys.D);
+        RunUntil(() => tank.Position.X > 19, 40);
+        Hold(Keys.A);
+        RunUntil(() => tank.Position.X < -19, 40);
+    }
+
     [Fact]
     public void A_tank_leans_with_a_slope_stays_on_it_and_stands_still()
     {
@@ -55,7 +82,7 @@ public sealed class DrivingTests : ArenaTest
     [Fact]
     public void A_long_fall_in_long_frames_ends_on_the_ground_and_a_cliff_stops_the_tank()
     {
-        Shape(new(5, 0), new(5, 8), new(9, 8), new(9, 0));
+        Shape(new(5, 0), new(5, 20), new(9, 20), new(9, 0));
         var tank = Player();
         tank.Position = new(0, 60);
         Step(60, 0.1f);

@@ -57,7 +57,7 @@ public sealed class Gunsight : Component
             var along = i / (float)dots.Count;
             blocked = blocked || Physics.Linecast(from, dots[i].Position, Layers.Ground | LayerMask.Of(Layers.Enemies));
             from = dots[i].Position;
-            dots[i].LocalScale = new(float.Lerp(1.15f, 0.75f, along));
+            dots[i].LocalScale = new(float.Lerp(1.05f, 0.7f, along));
             dots[i].Require<Renderer>().Alpha = blocked
                 ? 0
                 : Num.Clamp01((1 - along) * 6) * (reloading ? ReloadingAlpha : 1);

@@ -20,7 +20,7 @@ public sealed class MotionController2D : Component
     public float FootWidth = 1.4f;
 
     /// <summary>A wall up to this high is scaled, so that no crater is a trap.</summary>
-    public float ClimbHeight = 4;
+    public float ClimbHeight = 16;
     public float Gravity = 24;
 
     /// <summary>Units per second squared with which the speed on the ground approaches <see cref="DriveSpeed"/>.</summary>
