@@ -9,6 +9,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int Channels = 2;
 
+    /// <summary>Wins back most of the 3 dB that the library takes from a stream panned to the middle.</summary>
+    private const float StreamVolume = 1.3f;
+
     private readonly Task opening;
 
     public AudioDevice()
@@ -34,6 +37,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, StreamVolume);
         Raylib.PlayAudioStream(stream);
     }
 

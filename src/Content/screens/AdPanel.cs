@@ -29,9 +29,10 @@ public sealed class AdPanel : Component
 
         var badge = root.Picture("ui/pill", 120, 60).At(Align.TopLeft, 100, -70);
         badge.Label("AD", 34).Tinted(Palette.Gold);
+        root.Picture("scenes/logo", 440, 200).At(Align.TopLeft, 420, -125).Swaying(2, 3);
         close = root.RoundButton("Close ad", "close", Tone.Red, 96).At(Align.TopRight, -80, -80).Does(ads.Close);
 
-        var strip = root.Panel(1500, 170).At(Align.Bottom, 0, 115);
+        var strip = root.Panel(1500, 170).At(Align.Bottom, 0, 96);
         slogan = strip.Label("", 44).Sized(960, 70).Aligned(Align.Left).At(Align.Left, 540, 4);
         status = strip.Label("", 32).Sized(380, 44).At(Align.Right, -240, 32);
         progress = strip.Bar(380, 40, Tone.Gold);

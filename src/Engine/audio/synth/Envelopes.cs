@@ -14,20 +14,10 @@ public static class Envelopes
 
     /// <summary>A strike that dies away, to about a third in each time constant.</summary>
     public static Signal Decay(this Signal signal, double timeConstant, double attack = 0.001) =>
-        signal.Shape(Contour.Settle(1, 0, timeConstant)).Fade(attack, signal.Seconds * 0.2);
+        FadeInPlace(signal.Shape(Contour.Settle(1, 0, timeConstant)).Samples, attack, signal.Seconds * 0.2);
 
     /// <summary>Rises, holds and falls.</summary>
-    public static Signal Fade(this Signal signal, double attack, double release)
-    {
-        float[] faded = [.. signal.Samples];
-        int rise = Math.Min(Signal.Count(attack), faded.Length);
-        int fall = Math.Min(Signal.Count(release), faded.Length);
-        for (int i = 0; i < rise; i++)
-            faded[i] *= Ease((float)i / rise);
-        for (int i = 0; i < fall; i++)
-            faded[^(i + 1)] *= Ease((float)i / fall);
-        return new(faded);
-    }
+    public static Signal Fade(this Signal signal, double attack, double release) => FadeInPlace([.. signal.Samples], attack, release);
 
     /// <summary>Grows until the given fraction of its length and shrinks from there.</summary>
     public static Signal Swell(this Signal signal, double peakAt) =>
@@ -40,6 +30,17 @@ public static class Envelopes
         for (int i = 0; i < wave.Length; i++)
             wave[i] = signal.Samples[i] * (float)(1 - depth + depth * MathF.Pow(wave[i] * 0.5f + 0.5f, sharpness));
         return new(wave);
+    }
+
+    private static Signal FadeInPlace(float[] faded, double attack, double release)
+    {
+        int rise = Math.Min(Signal.Count(attack), faded.Length);
+        int fall = Math.Min(Signal.Count(release), faded.Length);
+        for (int i = 0; i < rise; i++)
+            faded[i] *= Ease((float)i / rise);
+        for (int i = 0; i < fall; i++)
+            faded[^(i + 1)] *= Ease((float)i / fall);
+        return new(faded);
     }
 
     private static float Ease(float x) => x * x * (3 - 2 * x);

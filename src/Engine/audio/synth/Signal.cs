@@ -25,25 +25,22 @@ public sealed class Signal(float[] samples)
         return new(scaled);
     }
 
-    public static Signal Mix(IEnumerable<Signal> layers)
+    public static Signal Mix(IEnumerable<Signal> layers) => Mix(layers.Select(layer => (layer, 0.0)));
+
+    public static Signal Mix(IEnumerable<(Signal Layer, double Seconds)> placed)
     {
-        Signal[] all = [.. layers];
-        var sum = new float[all.Max(layer => layer.Length)];
-        foreach (var layer in all)
-            layer.AddTo(sum, 0, 1);
+        var all = placed.ToArray();
+        var sum = new float[all.Max(one => Count(one.Seconds) + one.Layer.Length)];
+        foreach (var (layer, seconds) in all)
+            layer.AddTo(sum, Count(seconds), 1);
         return new(sum);
     }
 
     /// <summary>Layers what <paramref name="make"/> gives for 0, 1, 2 and so on, an interval apart.</summary>
     public static Signal Series(int count, double interval, Func<int, Signal> make) =>
-        Mix(Enumerable.Range(0, count).Select(i => make(i).At(i * interval)));
+        Mix(Enumerable.Range(0, count).Select(i => (make(i), i * interval)));
 
-    public Signal At(double seconds)
-    {
-        var later = new float[Count(seconds) + Length];
-        samples.CopyTo(later, Count(seconds));
-        return new(later);
-    }
+    public Signal At(double seconds) => Mix([(this, seconds)]);
 
     /// <summary>Scales to the given peak, so that layers can be balanced whatever filters they passed.</summary>
     public Signal Peak(double level) => this * (level / Math.Max(Meter.Peak(samples), 1e-9));

@@ -7,7 +7,7 @@ public static class Phrase
     public static Signal Play(Instrument instrument, double step, string melody) =>
         Signal
             .Mix(
-                Notation.Melody(melody).Select(note => instrument(note.Hertz, note.Length * step).At(note.Start * step))
+                Notation.Melody(melody).Select(note => (instrument(note.Hertz, note.Length * step), note.Start * step))
             )
             .Peak(1);
 }
