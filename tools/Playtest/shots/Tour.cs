@@ -5,7 +5,11 @@ namespace Valdrun.Playtest;
 public sealed partial class Tour(GameDriver game, Action<string> look)
 {
     /// <summary>Each leg starts the game afresh.</summary>
-    public static readonly OrderedDictionary<string, Action<Tour>> Legs = new() { ["start"] = tour => tour.Start() };
+    public static readonly OrderedDictionary<string, Action<Tour>> Legs = new()
+    {
+        ["start"] = tour => tour.Start(),
+        ["ads"] = tour => tour.Ads(),
+    };
 
     private void Start()
     {
