@@ -16,7 +16,7 @@ public sealed class LoadingCurtain : Component
         // Nothing under the curtain may hear Escape.
         curtain.Add(new BackAction(static () => { }, int.MaxValue));
         curtain.Backdrop("scenes/loading");
-        curtain.Picture("scenes/logo").At(Align.Top, 0, -260).Bobbing();
+        curtain.Picture("scenes/logo", 860, 361).At(Align.Top, 0, -210).Bobbing();
         curtain.Group("Caption").At(Align.Bottom, 0, 90).Label("Loading...", 56).Pulsing();
 
         zoom.Add(

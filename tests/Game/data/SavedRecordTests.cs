@@ -1,0 +1,65 @@
+using Oru.Valdrun;
+using Valdrun.Content;
+using Valdrun.Playtest;
+
+namespace Valdrun.Tests;
+
+public sealed class SavedRecordTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void All_seven_records_survive_a_restart()
+    {
+        game.Start();
+        Vars.SavedCharacters[1].mainWeaponSaved!.level = 4;
+        Vars.SavedCharacters.Raise();
+        Vars.Inventory.ChangeQuantity(Items.EvoItem, 7);
+        Vars.LevelUnlocked.Value = 6;
+        Vars.LevelChosen.Value = 5000;
+        Vars.TutorialStep.Value = StepTutorial.END;
+        Vars.Upgrades.Value.itemUpgradeSaves.Add(new() { id = "key", countUpgarde = 3 });
+        Vars.Upgrades.Raise();
+        Vars.SavedLevels.Value = new() { Saveds = [new() { level = 2, missions = [1, 0, 1] }] };
+
+        // Only the managers: the home screen goes on to change some records itself.
+        ValdrunGame.Start(game.Host, seed: 1);
+
+        Assert.Equal(4, Vars.SavedCharacters[1].mainWeaponSaved!.level);
+        Assert.Equal(7, Vars.Inventory.GetQuantity(Items.EvoItem));
+        Assert.Equal((6, 5), (Vars.LevelUnlocked.Value, Vars.LevelChosen.Value));
+        Assert.Equal(StepTutorial.END, Vars.TutorialStep.Value);
+        Assert.Equal(3, Vars.Upgrades.Value.itemUpgradeSaves.Single(item => item.id == "key").countUpgarde);
+        Assert.Equal([1, 0, 1], Assert.Single(Vars.SavedLevels.Value.Saveds).missions);
+    }
+
+    [Theory]
+    [InlineData("\"nonsense\"")]
+    [InlineData("[null]")]
+    [InlineData("[{\"statInfoSaved\":null}]")]
+    public void An_unreadable_record_starts_afresh_and_spares_the_others(string characters)
+    {
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, Storage.SaveFileName), $$"""{"CharacterData":{{characters}},"level_unlock":9}""");
+        ValdrunGame.Start(game.Host, seed: 1);
+
+        Assert.Equal([1, 0, 0, 0, 0], Vars.SavedCharacters.Select(tank => tank.level));
+        Assert.Equal(9, Vars.LevelUnlocked.Value);
+        Assert.False(Storage.SaveFile.KeyExists("Inventory"));
+    }
+
+    [Fact]
+    public void Remote_values_set_the_pacing_of_ads()
+    {
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, LocalRemoteConfig.FileName), """{"StartAdsInter":"abc","StepAdsInter":"4"}""");
+        game.Start();
+        // The values come from other threads, which the game's fast clock would outrun.
+        game.RunUntil(() =>
+        {
+            Thread.Sleep(2);
+            return Tables.Game.CountBattlePerLevelShơInter == 4;
+        });
+        Assert.Equal(0, Tables.Game.startInterstitialLevel);
+    }
+}
