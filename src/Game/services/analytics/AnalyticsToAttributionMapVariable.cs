@@ -2,4 +2,6 @@ namespace Plexa;
 
 /// <summary>The asset of an <see cref="AnalyticsToAttributionMap"/>.</summary>
 public class AnalyticsToAttributionMapVariable
-    : RecordVariable<AnalyticsToAttributionMap, Callbacks<AnalyticsToAttributionMap>>;
+    : RecordVariable<AnalyticsToAttributionMap, AnalyticsToAttributionMapEvent>;
+
+public sealed class AnalyticsToAttributionMapEvent : Callbacks<AnalyticsToAttributionMap>;
