@@ -3,10 +3,6 @@ namespace Oru.Valdrun;
 /// <summary>Small steps that weapons, effects, bonuses and hazards share.</summary>
 public static class CombatQueries
 {
-    /// <summary>Alive and on the field: neither fallen, nor waiting in a pool or a later wave.</summary>
-    public static bool IsInAction(this Character character) =>
-        character.IsStanding() && character.SceneObject.ActiveInScene;
-
     /// <summary>The terrain piece under a character; none in the air or on other ground.</summary>
     public static PolygonCollider? TerrainUnderfoot(this Character character) =>
         character.Controller?.StandingOnCollider.OrNone() as PolygonCollider;

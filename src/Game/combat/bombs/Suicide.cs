@@ -47,7 +47,9 @@ public sealed class Suicide : Component
     private void FollowLeap()
     {
         if (startsuicide)
-            Position = cachePos + (sampleFollower.SceneObject.LocalPosition * SceneObject.LocalScale).Turned(SceneObject.Rotation);
+            Position =
+                cachePos
+                + (sampleFollower.SceneObject.LocalPosition * SceneObject.LocalScale).Turned(SceneObject.Rotation);
     }
 
     private void Arrive()

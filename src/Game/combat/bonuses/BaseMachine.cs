@@ -48,7 +48,8 @@ public abstract class BaseMachine<T> : IItemBonusMachine
     public virtual Character[] GetAffectedTargets() => GetExecuteTarget();
 
     /// <summary>Who gets the visual and the start action: the last target delivered to, or else the owner.</summary>
-    public virtual Character[] GetExecuteTarget() => _character is null ? cacheTarget ?? [] : cacheTarget ??= [_character];
+    public virtual Character[] GetExecuteTarget() =>
+        _character is null ? cacheTarget ?? [] : cacheTarget ??= [_character];
 
     public virtual void Restart()
     {
@@ -85,7 +86,12 @@ public abstract class BaseMachine<T> : IItemBonusMachine
         foreach (var target in GetExecuteTarget())
         {
             if (target.IsAlive())
-                cacheFxs.Put(fxOnTarget.ShowAt(target.SlopeBody.Position), target, target.SceneObject.LocalScale, oneShot);
+                cacheFxs.Put(
+                    fxOnTarget.ShowAt(target.SlopeBody.Position),
+                    target,
+                    target.SceneObject.LocalScale,
+                    oneShot
+                );
         }
     }
 }

@@ -40,7 +40,13 @@ public class SupplementItemTransfer : Component, IBusListener<PickItemEvent>
     {
         Tweens.Kill(SceneObject);
         TweenMove = Tweens
-            .To(SceneObject, () => Position.X, now => Position = Position with { X = now }, x, MathF.Abs(x - Position.X) / (speed * factorSpeed))
+            .To(
+                SceneObject,
+                () => Position.X,
+                now => Position = Position with { X = now },
+                x,
+                MathF.Abs(x - Position.X) / (speed * factorSpeed)
+            )
             .Eased(Ease.Linear)
             .OnComplete(() => TankUltis.Despawn(SceneObject));
     }

@@ -92,7 +92,7 @@ public abstract class BaseEffect<T> : IEffect, IVariable
             return;
         foreach (var target in cacheTarget)
         {
-            if (!target.IsInAction())
+            if (!target.IsOnField())
                 continue;
             var scale = fxOnTarget.Prototype.LocalScale * target.SceneObject.LocalScale.X;
             cacheFxs.Put(TankUltis.SpawnSceneObject(fxOnTarget, target.SlopeBody.Position), target, scale, oneShot);

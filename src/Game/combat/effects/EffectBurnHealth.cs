@@ -43,7 +43,7 @@ public sealed class EffectBurnHealth : BaseEffect<EffectBurnHealth>
     {
         base.OnUpdate();
         // One that falls is dropped for good, or its next life from the pool would go on burning unseen.
-        burning.RemoveAll(static target => !target.IsInAction());
+        burning.RemoveAll(static target => !target.IsOnField());
         if (timeInterval.Value is not (> 0 and var interval))
             return;
         for (currentCount -= Time.Delta; currentCount <= 0; currentCount += interval)

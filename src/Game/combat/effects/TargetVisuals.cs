@@ -24,7 +24,7 @@ public sealed class TargetVisuals
         for (var i = bindings.Count - 1; i >= 0; i--)
         {
             var (visual, target) = bindings[i];
-            if (visual.IsAlive() && target.IsInAction())
+            if (visual.IsAlive() && target.IsOnField())
             {
                 visual.Position = target.Animator?.Position ?? target.Position;
                 visual.Rotation = target.SlopeBody.Rotation;

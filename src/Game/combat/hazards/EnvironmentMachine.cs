@@ -108,7 +108,9 @@ public class EnvironmentMachine : Component, IProjectileAbility, IBusListener<Lo
         var (row, outline) = (info.range, TankUltis.GetOutline(terrain));
         var center = TankUltis.GetSplineComputer(terrain).Project(point).Position;
         cacheTerrain = terrain.SceneObject;
-        pointsCheck = TankUltis.GetPointsEdge(outline, center, row.countFX, row.range / row.countFX, currentPivot)[..row.countFX];
+        pointsCheck = TankUltis.GetPointsEdge(outline, center, row.countFX, row.range / row.countFX, currentPivot)[
+            ..row.countFX
+        ];
         for (var i = 0; i < row.countFX; i++)
         {
             var (place, segment) = (pointsCheck[i].XY(), (int)pointsCheck[i].Z);
@@ -149,7 +151,10 @@ public class EnvironmentMachine : Component, IProjectileAbility, IBusListener<Lo
     /// <summary>Terrain within reach, or else the terrain under a character within reach.</summary>
     private (PolygonCollider Terrain, Vector2 Point)? FindTerrain()
     {
-        var hits = cacheHits.AsSpan(0, Physics.CircleCast(Position, radiusCheck, default, 0, info.range.mask, cacheHits));
+        var hits = cacheHits.AsSpan(
+            0,
+            Physics.CircleCast(Position, radiusCheck, default, 0, info.range.mask, cacheHits)
+        );
         foreach (var hit in hits)
         {
             if (hit.Collider is PolygonCollider terrain)

@@ -24,7 +24,11 @@ public sealed class FireEnvironment : EnvironmentMachine
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (cacheTerrain is null || currentDurationPerActiveFire <= 0 || (currentDurationPerActiveFire -= Time.Delta) > 0)
+        if (
+            cacheTerrain is null
+            || currentDurationPerActiveFire <= 0
+            || (currentDurationPerActiveFire -= Time.Delta) > 0
+        )
             return;
         currentDurationPerActiveFire = interval.Value;
         // Backwards, since a death may take a character off the list.

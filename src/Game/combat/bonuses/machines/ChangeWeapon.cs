@@ -6,7 +6,8 @@ public sealed class ChangeWeapon : BaseMachine<ChangeWeapon>
     private WeaponDropInfo? dropInfo;
     private OruProjectileWeapon? lent;
 
-    public override void SetDynamicExtraInfo(object[]? info) => dropInfo = info is [WeaponDropInfo drop, ..] ? drop : null;
+    public override void SetDynamicExtraInfo(object[]? info) =>
+        dropInfo = info is [WeaponDropInfo drop, ..] ? drop : null;
 
     public override void Activate()
     {
@@ -23,10 +24,8 @@ public sealed class ChangeWeapon : BaseMachine<ChangeWeapon>
         base.Deactivate();
         lent?.onSpawnBullet.Remove(Spend);
         // The battle's end also ends its machines, by when the tank may be on its way out.
-        if (handleWeapon is not { IsRunning: true } hand)
-            return;
-        hand.ChangeWeapon(hand.InitialWeapon);
-        hand.onWeaponPickedFeedBack?.Stop();
+        if (handleWeapon is { IsRunning: true } hand)
+            hand.ChangeWeapon(hand.InitialWeapon);
     }
 
     private void Spend(SceneObject shot) => CurrentDuration = 0;

@@ -15,7 +15,7 @@ public sealed class LockMove : BaseMachine<LockMove>
             return [];
         foreach (var character in collectionCharacter)
         {
-            if (character.IsInAction() && character.IsFoeOf(owner))
+            if (character.IsOnField() && character.IsFoeOf(owner))
                 foes.Add(character);
         }
         return [.. foes];

@@ -78,7 +78,11 @@ public sealed class CharacterDivideBullet : Component, ITriggerEnter
     private void Pose(SceneObject? effect, SplineSample landing)
     {
         if (effect is not null)
-            (effect.Position, effect.Rotation, effect.LocalScale) = (landing.Position, landing.Forward.Heading(), SceneObject.LocalScale);
+            (effect.Position, effect.Rotation, effect.LocalScale) = (
+                landing.Position,
+                landing.Forward.Heading(),
+                SceneObject.LocalScale
+            );
     }
 
     /// <summary>A unit that is never shown dies, or the level could not be won.</summary>

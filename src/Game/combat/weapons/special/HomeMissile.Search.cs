@@ -68,13 +68,16 @@ public partial class HomeMissile
     protected virtual void OnFindTarget() { }
 
     private bool MayTarget(Character candidate) =>
-        candidate.IsInAction()
+        candidate.IsOnField()
         && TargetLayer.Contains(candidate.SceneObject.Layer)
         && !_listIgnoreCollider.Contains(candidate.SceneObject);
 
     private void DropLostTarget()
     {
-        if (target is not null && (_listIgnoreCollider.Contains(target) || healTarget is { CurrentHealth: <= 0 } or { Invulnerable: true }))
+        if (
+            target is not null
+            && (_listIgnoreCollider.Contains(target) || healTarget is { CurrentHealth: <= 0 } or { Invulnerable: true })
+        )
             target = null;
     }
 

@@ -45,7 +45,8 @@ public partial class HomeMissile : Component, IProjectileAbility, ISetTarget
                 return speed;
             var given = (_proj ??= Get<Projectile>()) switch
             {
-                { Speed: > 0, movementType: ProjectileMovementType.GRAVITY, BodyPhysic: { } body } => body.Velocity.Length(),
+                { Speed: > 0, movementType: ProjectileMovementType.GRAVITY, BodyPhysic: { } body } =>
+                    body.Velocity.Length(),
                 { Speed: > 0 } shot => shot.Speed,
                 _ => fallBackManualSpeed ? speed : 0,
             };

@@ -48,7 +48,11 @@ public class Lightning : Component, ICauseDamageAble, ISetTarget, IProjectileAbi
         if (!target.IsAlive() || target.TerrainUnderfoot() is not { } terrain)
             return;
         damageManualConfig?.Init(SceneObject);
-        var line = collectionCharacter.Where(other => other.IsAlive()).Union([target]).OrderBy(other => other.Position.X).ToList();
+        var line = collectionCharacter
+            .Where(other => other.IsAlive())
+            .Union([target])
+            .OrderBy(other => other.Position.X)
+            .ToList();
         var (right, left) = (Chain(line, target, 1), Chain(line, target, -1));
         var ground = TankUltis.GetSplineComputer(terrain);
         Strike(target, ground);
