@@ -6,13 +6,17 @@ internal sealed class ShapeMesh
     /// <summary>A band is at most this much wider at a corner or on a slope than elsewhere.</summary>
     private const float MostStretch = 1.3f;
 
+    private const float FringeWidth = 0.035f;
+
     private readonly ShapeRenderer shape;
     private readonly Bounds extent;
 
     public ShapeMesh(ShapeRenderer shape, Vector2[] uncut, Vector2[] line, List<int> edgeOfPiece)
     {
         (this.shape, extent) = (shape, Geometry.BoundsOf(uncut));
-        AddArea(shape.Backing, Triangulation.Of(uncut, without: line));
+        AddArea(shape.Backing, Triangulation.Of(uncut, line));
+        if (shape.Backing is not null && line != uncut)
+            AddFringe(shape.Backing, uncut);
         AddArea(shape.Fill, Triangulation.Of(line));
         for (var edge = 0; edge < shape.Edges.Length; edge++)
             AddBand(edge, line, edgeOfPiece);
@@ -22,17 +26,33 @@ internal sealed class ShapeMesh
 
     private void AddArea(Sprite? sprite, Vector2[] corners)
     {
-        if (sprite is null)
-            return;
-        var tilesPerUnit = new Vector2(1, -1) * shape.FillPixelsPerUnit / sprite.Size;
-        Layers.Add((sprite, Array.ConvertAll(corners, Place), 1 / shape.FillPixelsPerUnit));
+        if (sprite is not null)
+            Layers.Add((sprite, Array.ConvertAll(corners, at => Tiled(sprite, at)), 1 / shape.FillPixelsPerUnit));
+    }
 
-        Vertex Place(Vector2 at) =>
-            new(
-                at,
-                at * tilesPerUnit,
-                Color.Lerp(shape.DeepTint, Color.White, Num.InverseLerp(extent.Min.Y, extent.Max.Y, at.Y))
+    /// <summary>No band covers the backing's edge, which would be jagged without a fringe that fades out.</summary>
+    private void AddFringe(Sprite sprite, Vector2[] uncut)
+    {
+        var triangles = new Vertex[uncut.Length * 6];
+        for (var i = 0; i < uncut.Length; i++)
+        {
+            var (from, to) = (uncut[i], uncut[(i + 1) % uncut.Length]);
+            var outward = (to - from).Normalized().Perpendicular() * FringeWidth;
+            DrawList.Quad(
+                triangles.AsSpan(i * 6),
+                Tiled(sprite, from + outward, 0),
+                Tiled(sprite, from),
+                Tiled(sprite, to + outward, 0),
+                Tiled(sprite, to)
             );
+        }
+        Layers.Add((sprite, triangles, 1 / shape.FillPixelsPerUnit));
+    }
+
+    private Vertex Tiled(Sprite sprite, Vector2 at, float alpha = 1)
+    {
+        var tint = Color.Lerp(shape.DeepTint, Color.White, Num.InverseLerp(extent.Min.Y, extent.Max.Y, at.Y));
+        return new(at, at * new Vector2(1, -1) * shape.FillPixelsPerUnit / sprite.Size, tint.Faded(alpha));
     }
 
     private void AddBand(int edge, Vector2[] line, List<int> edgeOfPiece)

@@ -1,28 +1,40 @@
-using Clipper2Lib;
-
 namespace Valdrun.Engine;
 
-/// <summary>Cuts outlines into triangles.</summary>
+/// <summary>
+/// Cuts outlines into triangles by way of upright slabs, one from each corner's x to the next. No outline is too
+/// jagged for that, and what is out of view can be left undrawn slab by slab.
+/// </summary>
 public static class Triangulation
 {
-    /// <summary>The library works on whole numbers.</summary>
-    private const float StepsPerUnit = 1000;
-
-    /// <summary>The corners, three to a triangle, of what lies within one outline and not within another.</summary>
-    public static Vector2[] Of(Vector2[] outline, Vector2[]? without = null)
+    /// <summary>The corners, three to a triangle, of what lies within an odd number of the outlines.</summary>
+    public static Vector2[] Of(params Vector2[][] outlines)
     {
-        var area = Clipper.Difference([ToPath(outline)], [ToPath(without ?? [])], FillRule.NonZero);
+        List<(Vector2 A, Vector2 B)> edges = [];
+        foreach (var outline in outlines)
+            edges.AddRange(outline.Select((corner, i) => (corner, outline[(i + 1) % outline.Length])));
+        var walls = edges.Select(edge => edge.A.X).Distinct().Order().ToArray();
+
         List<Vector2> corners = [];
-        foreach (var path in area)
+        List<(Vector2 Left, Vector2 Right)> crossing = [];
+        for (var slab = 1; slab < walls.Length; slab++)
         {
-            Clipper.Triangulate([path], out var triangles);
-            corners.AddRange(
-                triangles.SelectMany(triangle => triangle.Select(p => new Vector2(p.X, p.Y) / StepsPerUnit))
-            );
+            var (left, right) = (walls[slab - 1], walls[slab]);
+            crossing.Clear();
+            foreach (var (a, b) in edges)
+            {
+                if (MathF.Min(a.X, b.X) <= left && MathF.Max(a.X, b.X) >= right)
+                    crossing.Add((At(a, b, left), At(a, b, right)));
+            }
+            crossing.Sort(static (p, q) => (p.Left.Y + p.Right.Y).CompareTo(q.Left.Y + q.Right.Y));
+            for (var i = 1; i < crossing.Count; i += 2)
+            {
+                var (floor, ceiling) = (crossing[i - 1], crossing[i]);
+                if (floor != ceiling)
+                    corners.AddRange(ceiling.Left, floor.Left, ceiling.Right, ceiling.Right, floor.Left, floor.Right);
+            }
         }
         return [.. corners];
     }
 
-    private static Path64 ToPath(Vector2[] outline) =>
-        [.. outline.Select(point => new Point64(point.X * StepsPerUnit, point.Y * StepsPerUnit))];
+    private static Vector2 At(Vector2 a, Vector2 b, float x) => new(x, float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X)));
 }

@@ -96,7 +96,7 @@ public class CraterTests : EngineTest
         {
             Restart();
             var ground = Build(Flat(6), Hill(12, 3), Relief.Step(5, -2), Bumps(9, 0.5f, 3), Valley(10, 2));
-            var underside = ground.Bounds.Min.Y;
+            var (underside, uncut) = (ground.Bounds.Min.Y, ground.Points);
             for (var cut = 0; cut < 200; cut++)
             {
                 var (x, before) = (dice.Range(-21f, 21f), ground.Points);
@@ -106,15 +106,18 @@ public class CraterTests : EngineTest
                     (onSurface, refused) = (onSurface + 1, refused + (before == ground.Points ? 1 : 0));
 
                 Assert.True(Geometry.IsSimple(ground.Points));
-                var corners = Triangulation.Of(ground.Points).Chunk(3);
-                Assert.Equal(
-                    -Geometry.SignedArea(ground.Points),
-                    corners.Sum(triangle => MathF.Abs(Geometry.SignedArea(triangle))),
-                    0.1f
-                );
+                // Fill and backing together leave no gap in what was ground, and hardly more is drawn.
+                var drawn = Area(Triangulation.Of(ground.Points)) + Area(Triangulation.Of(uncut, ground.Points));
+                Assert.InRange(drawn + Geometry.SignedArea(uncut), -0.1f, 2);
             }
             for (var x = -30f; x < 30; x += 0.05f)
                 Assert.InRange(SurfaceAt(x), underside + 0.1f, 3.1f);
+
+            var tank = new SceneObject { Position = new(dice.Range(-18f, 18f), 5) }.Add<MotionController2D>();
+            Run(3);
+            var rest = tank.Position;
+            Run(0.5f);
+            Assert.Equal((ground, rest), (tank.StandingOnCollider, tank.Position));
         }
 
         // Refusing every cut would leave a sound outline too.
@@ -123,6 +126,9 @@ public class CraterTests : EngineTest
 
     private static PolygonCollider Build(params Slope[][] relief) =>
         new Landscape(Zone.Hills, relief).Build(new SceneObject());
+
+    private static float Area(Vector2[] corners) =>
+        corners.Chunk(3).Sum(triangle => MathF.Abs(Geometry.SignedArea(triangle)));
 
     private static void Cut(float radius, Vector2 at) => DestructSpriteShape.Instance!.destructCircleSize(radius, at);
 

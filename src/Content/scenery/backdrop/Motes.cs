@@ -10,8 +10,8 @@ public sealed class Motes : SpriteRenderer
 
     public Motes(Zone zone, Rng dice)
     {
-        (drift, Sprite, SortingLayer) = (zone.Motes, zone.Picture("mote"), SortingLayer.Ground);
-        (SortingOrder, Additive) = (1, drift.Glows);
+        (drift, Sprite, SortingLayer) = (zone.Motes, zone.Picture("mote"), SortingLayer.Scenery);
+        (SortingOrder, Additive) = (Planting.RowCount, drift.Glows);
         motes = new (Vector2, float, float)[drift.Count];
         for (var i = 0; i < motes.Length; i++)
             motes[i] = (new(dice.Value, dice.Value), dice.Range(0.5f, 1.1f), dice.Range(0f, 360f));

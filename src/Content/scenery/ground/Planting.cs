@@ -24,6 +24,9 @@ internal static class Planting
         ),
     ];
 
+    /// <summary>Each row has a sorting order of its own, counted from 0.</summary>
+    public static int RowCount => Rows.Length;
+
     public static void Plant(ShapeRenderer ground, Profile profile, Zone zone, Rng dice)
     {
         List<float> taken = [];
