@@ -5,7 +5,7 @@ namespace Valdrun.Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Valdrun without a player.") { ShotsVerb.Create() }
+        new RootCommand("Plays Valdrun without a player.") { LevelVerb.Create(), ShotsVerb.Create() }
             .Parse(args)
             .Invoke();
 }

@@ -1,7 +1,7 @@
 namespace Valdrun.Engine;
 
 /// <summary>Everything that is drawn, in its order.</summary>
-internal static class Stage
+public static class Stage
 {
     private static readonly PerRun<List<Drawable>> Members = new(() =>
     {
@@ -12,7 +12,7 @@ internal static class Stage
     private static readonly List<Entry> Sorted = [];
     private static int nextSerial;
 
-    public static void Add(Drawable drawable)
+    internal static void Add(Drawable drawable)
     {
         if (drawable.Serial == 0)
             drawable.Serial = ++nextSerial;

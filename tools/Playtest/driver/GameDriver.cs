@@ -76,16 +76,16 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Runs one more frame and gives what it drew.</summary>
+    /// <summary>Draws the game as it stands; no time passes.</summary>
     public DrawList DrawFrame()
     {
-        var frame = Host.Frame = new();
-        Step();
-        Host.Frame = null;
+        var frame = new DrawList();
+        Stage.Draw(frame);
+        Host.ThrowIfFaulted();
         return frame;
     }
 
-    /// <summary>Runs one more frame in the window and saves it as a PNG file.</summary>
+    /// <summary>Shows the game in the window and saves that as a PNG file.</summary>
     public void Photograph(string path) =>
         (window ?? throw new InvalidOperationException("Pictures need a window.")).Photograph(DrawFrame(), path);
 

@@ -1,0 +1,24 @@
+using Valdrun.Playtest;
+
+namespace Valdrun.Tests;
+
+public sealed class ModelPlayerTests
+{
+    [Fact]
+    public void TheFirstLevelIsWonByPlayingAndLostByWaiting_AndOneSeedGivesOneBattle()
+    {
+        var played = Play(1, seed: 3);
+
+        Assert.True(played.Won);
+        Assert.Equal(played, Play(1, seed: 3));
+        Assert.NotEqual(played, Play(1, seed: 4));
+        Assert.False(Play(1, seed: 3, idle: true).Won);
+    }
+
+    private static BattleResult Play(int level, int seed, bool idle = false)
+    {
+        using var game = new GameDriver(seed);
+        game.Reached(level).Start().Enter(level);
+        return new ModelPlayer(game, seed).Play(idle);
+    }
+}

@@ -1,0 +1,42 @@
+using static Oru.Valdrun.TankConstrant;
+
+namespace Valdrun.Playtest;
+
+/// <summary>Saves of a player who has already come some way.</summary>
+public static class Veteran
+{
+    /// <summary>
+    /// Lays out, before the game starts, the save of one who is past the tutorial, has reached a level and has
+    /// the first tank as strong as is expected there.
+    /// </summary>
+    /// <param name="upgraded">False leaves the tank as it was on the first day.</param>
+    public static GameDriver Reached(this GameDriver game, int level, bool upgraded = true)
+    {
+        var (save, stage, tanks) = (Storage.SaveFile, Par.StageOf(level), Tables.DefaultCharacters());
+        if (upgraded)
+            Raise(tanks[0], Par.At(level).StatLevel);
+        save.Save(SaveTag.CharacterData, tanks);
+        save.Save(SaveTag.step_tutorial, StepTutorial.END);
+        save.Save(SaveTag.LEVEL_UNLOCK, stage);
+        save.Save(SaveTag.LEVEL_CHOOSE, stage);
+        return game;
+    }
+
+    /// <summary>Goes straight into a level.</summary>
+    public static void Enter(this GameDriver game, int level)
+    {
+        Vars.LevelChosen.Value = level;
+        LevelLauncher.Launch(level, Vars.ChosenCharacter.Value, Vars.SavedLevels.Value);
+        game.RunUntil(() => Vars.LoadingHolds.Value == 0);
+        game.WaitForScene(SceneNames.Level(level));
+    }
+
+    private static void Raise(CharacterSavedData tank, int statLevel)
+    {
+        tank.level = statLevel;
+        tank.evolLevel = 1 + (statLevel - 1) / 10;
+        tank.mainWeaponSaved!.level = (statLevel + 1) / 3;
+        foreach (var stat in tank.statInfoSaved)
+            stat.level = statLevel;
+    }
+}
