@@ -13,8 +13,8 @@ public static class Layers
     /// <summary>What is on nobody's side and can be shot: supply planes, crates, dynamite.</summary>
     public const int Props = 13;
 
-    public static LayerMask Ground => LayerMask.Of(Platforms, MovingPlatforms);
-    public static LayerMask Fighters => LayerMask.Of(Player, Enemies);
+    public static LayerMask Ground { get; } = LayerMask.Of(Platforms, MovingPlatforms);
+    public static LayerMask Fighters { get; } = LayerMask.Of(Player, Enemies);
 
     public static bool LayerInLayerMask(int layer, LayerMask mask) => mask.Contains(layer);
 }

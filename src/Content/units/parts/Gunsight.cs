@@ -7,6 +7,7 @@ namespace Valdrun.Content;
 public sealed class Gunsight : Component
 {
     private const float ReloadingAlpha = 0.45f;
+    private static readonly LayerMask Obstacles = Layers.Ground | LayerMask.Of(Layers.Enemies);
     private static readonly Vector2 OpeningAim = Vec.FromHeading(42) * 0.52f;
 
     private bool opened;
@@ -55,7 +56,7 @@ public sealed class Gunsight : Component
         for (var i = 0; i < dots.Count; i++)
         {
             var along = i / (float)dots.Count;
-            blocked = blocked || Physics.Linecast(from, dots[i].Position, Layers.Ground | LayerMask.Of(Layers.Enemies));
+            blocked = blocked || Physics.Linecast(from, dots[i].Position, Obstacles);
             from = dots[i].Position;
             dots[i].LocalScale = new(float.Lerp(1.05f, 0.7f, along));
             dots[i].Require<Renderer>().Alpha = blocked
