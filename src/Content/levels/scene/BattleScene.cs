@@ -17,7 +17,7 @@ public static class BattleScene
         input.OnShootPressed.Add(Vars.Fire.Raise);
         Hud.Build(scene, level, camera, input);
 
-        AddManager(battle, level, BuildWaves(scene, level), WaveGate.Build(scene));
+        AddManager(battle, level, BuildWaves(scene, level), WaveGate.Build(scene, level));
         AddControllers(battle, level);
     }
 
@@ -117,6 +117,8 @@ public static class BattleScene
                 anchorBoundBot = 0.3f,
                 verticalTargetAnchorFromBot = 0.36f,
                 speedTimeFocus = 0.8f,
+ sizeFocusTurn = 4.6f,
+ focusOffset = new(0, 1.8f),
                 MouseZoomSpeed = 6,
                 easeFocusMoveTarget = Ease.InOutCubic,
                 easeFocusZoomTarget = Ease.InOutCubic,

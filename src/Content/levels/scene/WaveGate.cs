@@ -11,7 +11,7 @@ public static class WaveGate
 
     private static readonly Vector2 RingCentre = new(0, 2.7f);
 
-    public static SceneObject Build(Scene scene)
+    public static SceneObject Build(Scene scene, Level level)
     {
         var gate = scene.Root("Gate").Hidden();
         var look = gate.Child("Look");
@@ -37,7 +37,7 @@ public static class WaveGate
             }
         );
         gate.Add(new Hooks { EachFrame = () => arrow.Active = threshold.Enabled });
-        gate.Add(new BusHook<NextWaveEvent>(_ => LiftPlayerToGround()));
+        gate.Add(new BusHook<NextWaveEvent>(_ => LiftPlayerOnto(level.Waves[^(Vars.WavesLeft.Value + 1)].Land)));
         gate.Add(Sounds.OnEnable(Sfx.GateOpen));
         return gate;
     }
@@ -72,11 +72,9 @@ public static class WaveGate
     private static SpriteRenderer Part(string art, int order) => new() { Sprite = Art.Get(art), SortingOrder = order };
 
     /// <summary>A tank that enters from a crater would otherwise be inside the next wave's whole ground.</summary>
-    private static void LiftPlayerToGround()
+    private static void LiftPlayerOnto(Landscape land)
     {
-        var waves = Vars.Waves.Value.infos;
-        var next = Levels.All.First(level => level.Number == Vars.LevelChosen.Value).Waves[waves.Length - 1 - Vars.WavesLeft.Value];
         if (Vars.Characters.MainCharacter() is { } tank)
-            tank.Position = Vector2.Max(tank.Position, next.Land.At(tank.Position.X));
+            tank.Position = Vector2.Max(tank.Position, land.At(tank.Position.X));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class CameraController : IBusListener<StateChangeEvent<Mov
     {
         var team = characterCollection.Value.FindAll(character => character.TeamID == teamTarget);
         TweenSize(sizeFocusTurn);
-        TweenRig(MiddleOf(team) ?? Rig).OnComplete(() => team.ForEach(Taunt));
+        TweenRig(MiddleOf(team) + focusOffset ?? Rig).OnComplete(() => team.ForEach(Taunt));
     }
 
     public void ZoomToFit(SceneObject? priorityTarget) => ZoomToFit(priorityTarget, 0);

@@ -33,6 +33,9 @@ public sealed partial class CameraController : Component
     public float sizeFocusTurn = 5.4f;
     public float maxSizeCam = 10;
 
+    /// <summary>From a team's feet to the middle of the view that shows it.</summary>
+    public Vector2 focusOffset;
+
     /// <summary>How far up the view the followed object is kept, as a fraction of its height.</summary>
     public float verticalTargetAnchorFromBot = 0.3f;
     public Curve easeFocusZoomTarget = Curve.Linear;
