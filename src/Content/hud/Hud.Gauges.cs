@@ -13,7 +13,14 @@ public sealed partial class Hud
             var time = cell.Picture("ui/ring", 80, 80).Tinted(Palette.Gold);
             time.FillMethod = FillMethod.Radial;
             var shadow = cell.Icon(null, 58).Tinted(Palette.Ink).At(0, -4);
-            cell.Add(new ItemBonusDisplay { icon1 = shadow, icon = cell.Icon(null, 58), fillTime = time });
+            cell.Add(
+                new ItemBonusDisplay
+                {
+                    icon1 = shadow,
+                    icon = cell.Icon(null, 58),
+                    fillTime = time,
+                }
+            );
         }
     );
 
@@ -41,11 +48,50 @@ public sealed partial class Hud
         gauge.Label(name, 34).Aligned(side).At(inward * 86, 42);
 
         var unfold = gauge.Add(new TweenPlayer { duration = 0.45f });
-        unfold._animations.Add(new TweenScale { target = gauge, from = new(0, 1), to = Vector2.One, _interpolator = Ease.OutBack });
-        corner.Add(new HPTeamBar { fillHPBar = fill, bgFillBar = trail, teamID = team, CharacterCollection = Vars.Characters, stateGame = Vars.LevelState, player = unfold });
+        unfold._animations.Add(
+            new TweenScale
+            {
+                target = gauge,
+                from = new(0, 1),
+                to = Vector2.One,
+                _interpolator = Ease.OutBack,
+            }
+        );
+        corner.Add(
+            new HPTeamBar
+            {
+                fillHPBar = fill,
+                bgFillBar = trail,
+                teamID = team,
+                CharacterCollection = Vars.Characters,
+                stateGame = Vars.LevelState,
+                player = unfold,
+            }
+        );
+
+        // Outside the fight the bar reads 0, which would look like a death.
+        var fade = gauge.Add<CanvasGroup>();
+        gauge.Add(
+            new Hooks
+            {
+                EachFrame = () =>
+                    fade.Alpha = Num.MoveTowards(
+                        fade.Alpha,
+                        Vars.LevelState.Value == StateLevelGame.PLAY ? 1 : 0,
+                        Time.UnscaledDelta * 8
+                    ),
+            }
+        );
 
         var bonuses = corner.Row(10).Pivoted(side).At(inward * 86, -84);
-        bonuses.With(new BoxItemBonusDisplay { templateItem = BonusCell, containerItem = Vars.BonusItems, TeamID = team });
+        bonuses.With(
+            new BoxItemBonusDisplay
+            {
+                templateItem = BonusCell,
+                containerItem = Vars.BonusItems,
+                TeamID = team,
+            }
+        );
 
         var portrait = corner.Group("Portrait").Scaled(0.92f);
         portrait.Picture("ui/disc", 136, 136).Tinted(Palette.Ink);
@@ -61,9 +107,23 @@ public sealed partial class Hud
         clock.Picture("hud/clock", 100, 100).At(Align.Left, 8, 6);
         var time = clock.Label("", 52).Tinted(TimeLevelHud.Calm).At(24, 2);
         var throb = time.SceneObject.Add(
-            new TweenPlayer { duration = 0.5f, timeMode = TimeMode.Normal, wrapMode = WrapMode.Loop, arrivedAction = ArrivedAction.KeepPlaying }
+            new TweenPlayer
+            {
+                duration = 0.5f,
+                timeMode = TimeMode.Normal,
+                wrapMode = WrapMode.Loop,
+                arrivedAction = ArrivedAction.KeepPlaying,
+            }
         );
-        throb._animations.Add(new TweenScale { target = time.SceneObject, from = Vector2.One, to = new(1.2f), _interpolator = InterpolatorType.Sine });
+        throb._animations.Add(
+            new TweenScale
+            {
+                target = time.SceneObject,
+                from = Vector2.One,
+                to = new(1.2f),
+                _interpolator = InterpolatorType.Sine,
+            }
+        );
 
         var extra = clock.Label("", 54).Tinted(Palette.Green).At(Align.Right, 44, -56).Hidden();
         var frost = clock.Icon("bonus-freeze-time", 76).At(Align.Right, 8, 0).Pulsing(0.1f).Hidden();
@@ -73,7 +133,10 @@ public sealed partial class Hud
                 timeText = time,
                 textTimeExtra = extra,
                 currentTimeLevel = Vars.LevelClock,
-                onExtraTimeFeedBack = clock.SceneObject.Feedback("ExtraTime", new CallFeedback(_ => ShowBriefly(extra))),
+                onExtraTimeFeedBack = clock.SceneObject.Feedback(
+                    "ExtraTime",
+                    new CallFeedback(_ => ShowBriefly(extra))
+                ),
                 onFreezeTinmeFeedBack = clock.SceneObject.Feedback(
                     "Freeze",
                     new CallFeedback(_ => frost.SceneObject.Active = true, () => frost.Hidden())

@@ -19,7 +19,14 @@ public sealed partial class Hud
         {
             var amount = cell.Sized(230, 76).Counter("coin", 210);
             var icon = amount.Frame().Children[0].Require<Image>();
-            cell.Add(new ItemWithQuantityUI { icon = icon, quantityText = amount, registerHoming = true });
+            cell.Add(
+                new ItemWithQuantityUI
+                {
+                    icon = icon,
+                    quantityText = amount,
+                    registerHoming = true,
+                }
+            );
         }
     );
 
@@ -46,7 +53,12 @@ public sealed partial class Hud
         count.Frame().Label("Shoot down the planes", 30).Aligned(Align.Right).At(Align.TopRight, -96, 24);
 
         var guide = layer.Group("Guide").At(Align.TopRight, -380, -240).Hidden().Bobbing();
-        guide.Picture("ui/tooltip", 480, 120).Label("Shoot this many planes before time runs out!", 30).Wrapped(430, 90).Tinted(Palette.Ink).OutlineColor = Color.Clear;
+        guide
+            .Picture("ui/tooltip", 480, 120)
+            .Label("Shoot this many planes before time runs out!", 30)
+            .Wrapped(430, 90)
+            .Tinted(Palette.Ink)
+            .OutlineColor = Color.Clear;
         guide.Picture("ui/tooltip-tail").Turned(180).At(60, 58);
         layer.Add(
             new AirPlaneKilledHud
@@ -65,7 +77,10 @@ public sealed partial class Hud
     {
         var layer = ModeLayer("Bonus", ModeLevelGame.AIR_PLANE_SHOOT_BONUS);
         layer.Label("BONUS", 30).Tinted(Palette.Gold).At(Align.Top, 0, -130);
-        layer.Row(20).Pivoted(Align.Right).At(Align.TopRight, -24, -80)
+        layer
+            .Row(20)
+            .Pivoted(Align.Right)
+            .At(Align.TopRight, -24, -80)
             .With(new BoxItemQuantity { templateItem = RewardCounter, itemCollection = Vars.BattleRewards });
         return layer;
     }
@@ -88,7 +103,7 @@ public sealed partial class Hud
     private void AddWaveBar(SceneObject layer)
     {
         const float Node = 52;
-        const float Gap = 70;
+        const float Gap = 96;
         var container = layer.Group("Waves").At(Align.Top, 0, -186).Add<UIElement>();
         var progress = container.Bar((Node + Gap) * Math.Max(1, level.Waves.Length - 1), 22, Tone.Gold);
         layer.Add(

@@ -54,8 +54,8 @@ public static partial class Levels
                 new(farm) { Tank(skin: 2, x: 10, hits: 4, hurts: 0.1f, rest: 4) },
                 new(farm, gateX: -4, shore)
                 {
-                    Tank(skin: 1, x: 6, hits: 3, hurts: 0.07f, rest: 5.5f),
-                    Tank(skin: 3, x: 12, hits: 4, hurts: 0.09f, rest: 5),
+                    Tank(skin: 1, x: 5, hits: 3, hurts: 0.07f, rest: 5.5f, speed: 0.7f),
+                    Tank(skin: 3, x: 12, hits: 4, hurts: 0.09f, rest: 5, speed: 0.3f),
                 },
             ],
         };

@@ -14,6 +14,7 @@ public static partial class Rigs
                 new Clip("move", 0.5f).Trundle(0.02f, 1.4f).Wave("hat", Y, 0.02f, 2, -0.4f),
                 new Clip("attack", 0.5f).FireGun(1).Kick("hat", Y, 0.1f).Kick("hat", Turn, 9),
                 new Clip("hit", 0.35f).Wince().Kick("hat", Y, 0.16f),
+                .. TankMoves.Taunts(),
                 new Clip("die", 1)
                     .FallApart()
                     .Toss("turret", new(-0.35f, 0), 1.2f, 30)

@@ -33,6 +33,7 @@ internal sealed class TankActing
             Fidget(ShowOff(new("tank_show_2", 2)), 2, 4),
             Cheer(),
             Sulk(),
+            .. TankMoves.Taunts(),
         ];
 
     private Clip Idle(string name) => Fidget(new Clip(name, 3).TickOver(4), 1, 2);

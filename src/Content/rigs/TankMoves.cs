@@ -47,6 +47,16 @@ internal static class TankMoves
     public static Clip HoldPose(this Clip clip, string bones, Channel channel, float amount, float from, float to) =>
         clip.Drive(bones, channel, t => amount * Held(t, from, to));
 
+    /// <summary>The two ways in which a tank shows off when the intro's camera reaches it.</summary>
+    public static Clip[] Taunts() =>
+        [
+            new Clip("Troll1", 1).Leap(0.35f, 0.14f, 0.42f).Leap(0.2f, 0.6f, 0.82f).Rattle("barrel", Turn, 14),
+            new Clip("Troll2", 1)
+                .Wheelie(14, 0.05f, 0.75f)
+                .HoldPose("barrel", Turn, 22, 0, 0.9f)
+                .Rattle("turret", Turn, 6),
+        ];
+
     public static Clip Smile(this Clip clip, float from = 0, float to = 1) =>
         clip.Hide("eyes", from, to).Show("eyes-joy", from, to);
 

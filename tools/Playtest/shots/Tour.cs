@@ -9,6 +9,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
     {
         ["start"] = tour => tour.Start(),
         ["ads"] = tour => tour.Ads(),
+        ["battle"] = tour => tour.Battle(),
     };
 
     private void Start()

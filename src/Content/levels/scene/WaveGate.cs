@@ -22,10 +22,26 @@ public static class WaveGate
         arrow.Add(new Hooks { EachFrame = () => arrow.LocalPosition = Vec.Right * 0.2f * Num.Sin(Time.Elapsed * 400) });
 
         var appearing = look.Add(new TweenPlayer { duration = 0.6f, timeMode = TimeMode.Normal });
-        appearing._animations.Add(new TweenScale { target = look, from = new(0.01f), to = new(Size), _interpolator = Ease.OutBack });
+        appearing._animations.Add(
+            new TweenScale
+            {
+                target = look,
+                from = new(0.01f),
+                to = new(Size),
+                _interpolator = Ease.OutBack,
+            }
+        );
 
         var opening = gate.Add(new TweenPlayer { duration = OpeningSeconds, timeMode = TimeMode.Normal });
-        opening._animations.Add(new TweenScale { target = window, from = Vector2.One, to = new(FullyOpen), _interpolator = Ease.InQuad });
+        opening._animations.Add(
+            new TweenScale
+            {
+                target = window,
+                from = Vector2.One,
+                to = new(FullyOpen),
+                _interpolator = Ease.InQuad,
+            }
+        );
 
         gate.Add(new UIElement { localTweenShow = appearing });
         gate.Add(new BoxCollider { IsTrigger = true, Size = new(0.4f, 12) });
@@ -46,7 +62,7 @@ public static class WaveGate
     {
         var window = look.Child("Window", RingCentre).With(new SpriteMask { Size = new(3.1f) });
         var rim = window.Add(Part("fx/ring", order: -3));
-        (rim.Size, rim.Color, rim.Additive) = (new(3.3f), Palette.Violet, true);
+        (rim.Size, rim.Color, rim.Additive) = (new(3.3f), Palette.Violet.Faded(0.7f), true);
 
         var swirl = look.Child("Swirl", RingCentre).Spinning(-110).Add(Part("fx/portal-swirl", order: -4));
         (swirl.Alpha, swirl.Additive) = (0.28f, true);

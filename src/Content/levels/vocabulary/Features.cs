@@ -20,9 +20,14 @@ public static partial class Features
 
     /// <summary>The patrolling tank.</summary>
     /// <param name="rest">The mean seconds between its shots.</param>
-    public static Feature Tank(int skin, float x, float hits, float hurts, float rest = 3.5f) =>
+    /// <param name="speed">Tanks drive through each other, so keep all but one of a group slow.</param>
+    public static Feature Tank(int skin, float x, float hits, float hurts, float rest = 3.5f, float speed = 1.1f) =>
         new(
-            site => site.Place(EnemyTanks.Patrol(skin, site.Par.HealthFor(hits), site.Par.DamageFor(hurts), rest), x),
+            site =>
+                site.Place(
+                    EnemyTanks.Patrol(skin, site.Par.HealthFor(hits), site.Par.DamageFor(hurts), rest, speed),
+                    x
+                ),
             $"units/enemy-tank-{skin}"
         );
 }

@@ -1,0 +1,141 @@
+using Oru.Valdrun;
+using Valdrun.Content;
+using static Oru.Valdrun.StateLevelGame;
+
+namespace Valdrun.Tests;
+
+public sealed class EndingTests : BattleTest
+{
+    private static int Finished(int level) => Storage.SaveFile.Load($"count_player_level{level}", 0);
+
+    [Fact]
+    public void OnlyAWinOnTheNewestLevelOpensTheNext()
+    {
+        for (var battle = 1; battle <= 2; battle++)
+        {
+            Play(1);
+            KillEnemies();
+            Assert.Equal((WIN_GAME, 2, battle), (State, Vars.LevelUnlocked.Value, Finished(1)));
+            Assert.True(Gui.winLayer.SceneObject.Active);
+        }
+    }
+
+    [Fact]
+    public void AHeldWinIsDecidedOnceOnRelease()
+    {
+        Vars.BlockResult.Value = 3;
+        Play(1);
+        Vars.BlockResult.Value++;
+        KillEnemies();
+        Assert.Equal(PLAY, State);
+
+        Vars.BlockResult.Value--;
+        Vars.BlockResult.Value = 0;
+        Player.Health!.Kill();
+        Vars.ForceEnd.Raise(LOSE_GAME);
+        Assert.Equal((WIN_GAME, 1, 1), (State, Finished(1), Vars.BattlesSinceAd.Value));
+    }
+
+    [Fact]
+    public void AHeldForcedWinShowsOnRelease()
+    {
+        Play(1, level => (level.mode, level.requireKillAirPlane) = (ModeLevelGame.AIR_PLANE_SHOOT, 1));
+        Vars.BlockResult.Value = 1;
+        KillEnemies();
+        Assert.Equal((WIN_GAME, false), (State, Gui.winLayer.SceneObject.Active));
+        Vars.BlockResult.Value = 0;
+        Assert.True(Gui.winLayer.SceneObject.Active);
+    }
+
+    [Theory]
+    [InlineData(ModeLevelGame.NORMAL, LOSE_GAME)]
+    [InlineData(ModeLevelGame.ZOMBIE, LOSE_GAME)]
+    [InlineData(ModeLevelGame.AIR_PLANE_SHOOT, LOSE_GAME)]
+    [InlineData(ModeLevelGame.AIR_PLANE_SHOOT_BONUS, WIN_GAME)]
+    public void AClockThatLandsOnZeroEndsTheBattleWithNoOffer(ModeLevelGame mode, StateLevelGame end)
+    {
+        Play(1, level => level.mode = mode);
+        Vars.LevelClock.Value = Time.FixedDelta;
+        Game.Step();
+        Assert.Equal((end, end == LOSE_GAME), (State, Gui.loseBox.SceneObject.ActiveInScene));
+    }
+
+    [Theory]
+    [InlineData(false, PLAY)]
+    [InlineData(true, WIN_GAME)]
+    public void TheLastZombieWinsOnlyAfterTheEndEvent(bool ended, StateLevelGame state)
+    {
+        Play(1, level => level.mode = ModeLevelGame.ZOMBIE);
+        Assert.False(Gui.joystickMove!.IsRunning);
+        if (ended)
+            Kit.GlobalEventBus.TriggerEvent(new EndZombieEvent());
+        KillEnemies();
+        Assert.Equal(state, State);
+    }
+
+    [Fact]
+    public void AReviveIsPaidOnceAndOfferedOnce()
+    {
+        Play(1, level => level.revivePrice = 100);
+        var coins = Coins;
+        Vars.Revive.Raise();
+        Player.Health!.Kill();
+        Game.Click("Revive");
+        Vars.Revive.Raise();
+        Game.Run(4.5f);
+        Assert.Equal((LOSE_GAME, coins - 100), (State, Coins));
+
+        Game.Run(2);
+        Assert.Equal((PLAY, Player.Health.MaximumHealth), (State, Player.Health.CurrentHealth));
+        Assert.False(Gui.loseBox.SceneObject.Active);
+
+        Player.Health.Kill();
+        Assert.Equal((true, false), (Gui.loseBox.SceneObject.ActiveInScene, Gui.btnRevie.SceneObject.Active));
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutCanNoLongerBeTaken()
+    {
+        Play(1);
+        var coins = Coins;
+        Player.Health!.Kill();
+        Game.Run(4.9f);
+        Assert.False(Gui.loseBox.SceneObject.Active);
+        Game.Run(0.2f);
+        Vars.Revive.Raise();
+        Assert.Equal((true, coins), (Gui.loseBox.SceneObject.ActiveInScene, Coins));
+    }
+
+    [Fact]
+    public void AWinHeldThroughALossComesAfterTheRevive()
+    {
+        Play(1);
+        Vars.BlockResult.Value = 1;
+        KillEnemies();
+        Player.Health!.Kill();
+        Vars.BlockResult.Value = 0;
+        Assert.Equal(LOSE_GAME, State);
+        Game.Click("Revive");
+        RunUntil(WIN_GAME);
+    }
+
+    [Fact]
+    public void NoLevelWithoutDataIsChosenOrLaunched()
+    {
+        Play(1);
+        var last = Levels.All.Select(level => level.Number).Where(number => number < 1000).Max();
+        var loads = Scenes.LoadCount;
+        Gui.BonusMap();
+        Game.Run(2);
+        Assert.Equal((1, loads), (Vars.LevelChosen.Value, Scenes.LoadCount));
+
+        Vars.LevelChosen.Value = last;
+        Gui.NextLevel();
+        Assert.Equal(last, Vars.LevelChosen.Value);
+
+        Vars.LevelChosen.Value = 2000;
+        Gui.Replay();
+        Game.WaitForScene("level2");
+        Assert.NotNull(Vars.SavedLevels.Value.Find(2));
+    }
+}

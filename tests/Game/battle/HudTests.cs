@@ -1,0 +1,191 @@
+using Oru.Valdrun;
+using Valdrun.Content;
+using Valdrun.Kit;
+
+namespace Valdrun.Tests;
+
+public sealed class HudTests : BattleTest
+{
+    private static CameraController View => Gui.mainCam;
+
+    [Theory]
+    [InlineData(false, "Team1 Team2", 6)]
+    [InlineData(true, "Team1", 4)]
+    public void TheIntroShowsEachTeamAndABossIsAnnounced(bool boss, string teams, float seconds)
+    {
+        var (shown, began) = (new List<string>(), 0f);
+        Vars.FocusTeam.AddListener(shown.Add);
+        Vars.LevelState.AddListener(() => began = State == StateLevelGame.INTRO ? Time.Elapsed : began);
+        Open(1, level => level.isBossLevel = boss);
+        RunUntil(StateLevelGame.PLAY);
+        Assert.Equal((teams, boss), (string.Join(' ', shown), Game.Shows("WARNING")));
+        Assert.Equal(seconds, Time.Elapsed - began, 0.1f);
+        Assert.Equal(Vars.LevelBounds.Value.Size.X, View.Width, 0.01f);
+    }
+
+    [Fact]
+    public void AnOverrideServesOneNumberAndNumbersGoBackToTheirPool()
+    {
+        Play(1);
+        (GUIManager.overrideColorText, GUIManager.colorTextDamage) = (true, Palette.Pink);
+        (GUIManager.overridePosText, GUIManager.posText) = (true, Vec.Up);
+        Assert.Equal((Palette.Pink, Vec.Up), NumberFor(7, "-7"));
+        Assert.Equal((Color.White, Player.Position), NumberFor(9, "-9"));
+        Assert.Equal(Palette.Green, NumberFor(-5, "+5").Color);
+
+        (Color Color, Vector2 Start) NumberFor(int damage, string words)
+        {
+            Hit(Player, damage);
+            var number = Assert.Single(Scenes.FindAll<Text>(), text => text.Value == words);
+            var looks = (number.Color, number.Position);
+            Game.Run(1.1f);
+            Assert.False(number.IsRunning);
+            return looks;
+        }
+    }
+
+    [Fact]
+    public void ATeamBarStillAnimatesAfterBeingHidden()
+    {
+        Play(1);
+        var bar = Scenes.FindAll<HPTeamBar>().Single(bar => bar.teamID == TankConstrant.PlayerTeam);
+        bar.Enabled = false;
+        bar.Enabled = true;
+        Hit(Player, Player.Health!.MaximumHealth / 4);
+        Game.Run(0.6f);
+        Assert.Equal((0.75f, 1), (bar.fillHPBar.FillAmount, bar.bgFillBar.FillAmount));
+        Game.Run(1);
+        Assert.Equal(0.75f, bar.bgFillBar.FillAmount);
+    }
+
+    [Fact]
+    public void TheClockWarnsInItsLastSeconds()
+    {
+        Open(1);
+        var clock = Scenes.Find<TimeLevelHud>()!.timeText;
+        (float, string, Color)[] readings =
+        [
+            (65, "01:05", TimeLevelHud.Calm),
+            (4.9f, "00:04", TimeLevelHud.Urgent),
+            (5, "00:05", TimeLevelHud.Urgent),
+            (59.6f, "00:59", TimeLevelHud.Calm),
+        ];
+        foreach (var (seconds, words, color) in readings)
+        {
+            Vars.LevelClock.Value = seconds;
+            Assert.Equal((words, color), (clock.Value, clock.Color));
+        }
+    }
+
+    [Fact]
+    public void ARenewedBonusMovesLastAndAnEndedOneLeaves()
+    {
+        Play(1);
+        var list = Scenes.FindAll<BoxItemBonusDisplay>().Single(box => box.TeamID == TankConstrant.PlayerTeam);
+        foreach (var id in (string[])["ShieldBuff", "SpeedBuff", "ChangeWeapon", "DamageBuff", "ShieldBuff"])
+            GlobalEventBus.TriggerEvent(
+                new ExecuteItemBonus(id, Player, Player, 5, [new WeaponDropInfo { weapon = Cannons.Enemy }])
+            );
+        GlobalEventBus.TriggerEvent(new RemoveItemBonus("SpeedBuff", Player));
+        Assert.Equal(["DamageBuff", "ShieldBuff"], list.DataSource.Select(entry => entry.item.ID));
+    }
+
+    [Fact]
+    public void ARewardIconLandsOnItsCounter()
+    {
+        Play(1, level => level.mode = ModeLevelGame.AIR_PLANE_SHOOT_BONUS);
+        var (counter, landed) = (TankUltis.hommingCollection[ItemIds.Gem], new List<Vector2>());
+        GlobalEventBus.TriggerEvent(
+            new SpawnIconHommingEvent
+            {
+                target = counter,
+                onComplete = () => landed.Add(Gui.SceneObject.Find("FlyingIcon")!.Position),
+            }
+        );
+        Game.Run(2);
+        Assert.Equal([counter.Position], landed);
+    }
+
+    [Fact]
+    public void TheDriveControlSteersWhileItIsDragged()
+    {
+        Play(1);
+        var knob = Gui.joystickMove!.knob;
+        var (rest, start, press) = (knob.Position, Player.Position.X, new Vector2(260, 120));
+        Game.Point(press, held: true);
+        Game.Step();
+        Game.Point(press + Vec.Left * 200, held: true);
+        Game.Run(0.5f);
+        Assert.Equal(Canvas.FromScreen(press).X - Gui.joystickMove.maxSize, knob.Position.X, 0.01f);
+        Assert.True(Player.Position.X < start - 0.5f);
+
+        Game.Point(press, held: false);
+        Game.Run(0.5f);
+        Assert.Equal((rest, MovementStates.Idle), (knob.Position, Player.MovementState.CurrentState));
+    }
+
+    [Fact]
+    public void TheWheelZoomsWithinLimitsAndOnlyADragOffTheHudPans()
+    {
+        Play(1);
+        View.ZoomToFit(null);
+        Game.TurnWheel(100);
+        Assert.Equal((2 * View.sizeFocusTurn, false), (View.Height, View.IsZooming));
+        Game.Run(2);
+
+        var before = View.Bounds.Center;
+        Game.Drag(new(900, 400), new(860, 400));
+        Assert.Equal(before.X, View.Bounds.Center.X, 0.05f);
+        Game.Drag(new(400, 400), new(380, 400));
+        Assert.Equal(before.X + 0.6f, View.Bounds.Center.X, 0.05f);
+
+        Game.TurnWheel(-100);
+        Assert.Equal(0, Vector2.Distance(Vars.LevelBounds.Value.Min, View.Bounds.Min), 0.01f);
+    }
+
+    [Fact]
+    public void TheArrowShowsOnlyALivingEnemyOutOfView()
+    {
+        Play(4);
+        Assert.False(Gui.Negativation.Active);
+        Game.TurnWheel(100);
+        Game.Run(2);
+        Assert.Equal((true, View.Bounds.Max.X), (Gui.Negativation.Active, Gui.Negativation.Position.X));
+        KillEnemies();
+        Game.Step();
+        Assert.False(Gui.Negativation.Active);
+    }
+
+    [Fact]
+    public void AWeakPointShowsAgainAfterThreeShotsThatMissIt()
+    {
+        Storage.SaveFile.Save(TankConstrant.SaveTag.FIRST_WEAK_POINT, false);
+        Play(1);
+        var enemy = Enemies[0];
+        var marker = enemy.SceneObject.Child("Marker").Hidden().Add<Quillet.UI.UIElement>();
+        enemy.SceneObject.Add(
+            new WeakPoint
+            {
+                fx = marker,
+                stateGame = Vars.LevelState,
+                mainCharacter = enemy,
+                lifeTime = 1,
+            }
+        );
+        Assert.True(marker.IsRunning);
+        Game.Run(1.1f);
+
+        Vars.Aim.Value = new(-0.4f, 0.6f);
+        Assert.False(ShownByAShot());
+        Hit(enemy, 1);
+        Assert.Equal([false, false, true], [ShownByAShot(), ShownByAShot(), ShownByAShot()]);
+
+        bool ShownByAShot()
+        {
+            Game.Run(2.2f);
+            Game.Click("Fire");
+            Game.Run(0.2f);
+            return marker.IsRunning;
+        }
+    }
+}
