@@ -21,6 +21,12 @@ public static partial class Items
         {
             category = CategoryItem.CHARACTER,
             mainWeapon = skill,
-            Models = [new(BaseAbstractItem.DefaultState), new("Game", PlayerTanks.For($"[Char]{name}"))],
+            Models =
+            [
+                new(BaseAbstractItem.DefaultState),
+                new("Game", PlayerTanks.For($"[Char]{name}")),
+                new("UI", TankPreviews.OnCard(name)),
+                new("LEVELUP", TankPreviews.Posing(name)),
+            ],
         }.Shown($"[Char]{name}", name, $"portrait-{name.ToLowerInvariant()}", description);
 }

@@ -8,6 +8,9 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
     public static readonly OrderedDictionary<string, Action<Tour>> Legs = new()
     {
         ["start"] = tour => tour.Start(),
+        ["home"] = tour => tour.Home(),
+        ["map"] = tour => tour.Map(),
+        ["results"] = tour => tour.Results(),
         ["ads"] = tour => tour.Ads(),
         ["battle"] = tour => tour.Battle(),
     };
