@@ -13,14 +13,14 @@ public static partial class Levels
     private static Level FirstDuel() =>
         new(1)
         {
-            Seconds = 90,
+            Seconds = 150,
             StartX = -8.5f,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(30)],
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(60)],
             Waves =
             [
                 new(new Landscape(Zone.Hills, Step(3, -0.4f), Flat(6), Hill(10, 1.3f), Flat(5), Step(4, 0.7f)))
                 {
-                    Tank(skin: 1, x: 8, hits: 4, hurts: 0.13f, rest: 4.5f),
+                    Tank(skin: 1, x: 8, hits: 9, hurts: 0.1f, rest: 4.5f),
                 },
             ],
         };
@@ -29,13 +29,13 @@ public static partial class Levels
     private static Level OverTheHill() =>
         new(2)
         {
-            Seconds = 120,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(60)],
+            Seconds = 150,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(75)],
             Waves =
             [
                 new(new Landscape(Zone.HillsMorning, Flat(8), Step(6, 2.8f), Step(5, -1.8f), Step(3, 0.5f), Flat(8)))
                 {
-                    Tank(skin: 2, x: 10, hits: 6, hurts: 0.13f, rest: 4),
+                    Tank(skin: 2, x: 10, hits: 14, hurts: 0.07f, rest: 4),
                 },
             ],
         };
@@ -47,15 +47,15 @@ public static partial class Levels
         var shore = new Landscape(Zone.LakeEvening, Hill(8, 1.2f), Flat(7), Valley(6, 0.5f), Step(5, 1.6f), Flat(5));
         return new(4)
         {
-            Seconds = 150,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(60)],
+            Seconds = 180,
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(80)],
             Waves =
             [
-                new(farm) { Tank(skin: 2, x: 10, hits: 4, hurts: 0.1f, rest: 4) },
+                new(farm) { Tank(skin: 2, x: 10, hits: 7, hurts: 0.07f, rest: 4) },
                 new(farm, gateX: -4, shore)
                 {
-                    Tank(skin: 1, x: 5, hits: 3, hurts: 0.07f, rest: 5.5f, speed: 0.7f),
-                    Tank(skin: 3, x: 12, hits: 4, hurts: 0.09f, rest: 5, speed: 0.3f),
+                    Tank(skin: 1, x: 5, hits: 5, hurts: 0.05f, rest: 5.5f, speed: 0.7f),
+                    Tank(skin: 3, x: 12, hits: 7, hurts: 0.06f, rest: 5, speed: 0.3f),
                 },
             ],
         };

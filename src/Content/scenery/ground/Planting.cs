@@ -5,14 +5,23 @@ internal static class Planting
 {
     private static readonly Row[] Rows =
     [
-        new(Kinds: [8, 9, 10], Gap: new(7, 13), Scale: new(0.9f, 1.2f), Steepest: 0.3f, Footing: 0.1f, Sway: 0.012f),
+        new(
+            Kinds: [8, 9, 10],
+            Gap: new(9, 15),
+            Scale: new(0.75f, 0.95f),
+            Steepest: 0.3f,
+            Footing: 0.1f,
+            Sway: 0.012f,
+            Haze: 0.3f
+        ),
         new(
             Kinds: [5, 6, 5, 7],
             Gap: new(5, 10),
             Scale: new(0.75f, 0.95f),
             Steepest: 0.4f,
             Footing: 0.3f,
-            Sway: 0.025f
+            Sway: 0.025f,
+            Haze: 0.14f
         ),
         new(
             Kinds: [1, 2, 1, 3, 4],
@@ -61,6 +70,8 @@ internal static class Planting
                         Gradient = order == 0 ? 0 : GradientAt(x),
                         Sway = zone.Swaying.Contains(kind) ? row.Sway : 0,
                         FlipX = dice.Chance(0.35f),
+                        FlashColor = zone.Horizon,
+                        FlashAmount = row.Haze,
                         SortingLayer = SortingLayer.Scenery,
                         SortingOrder = order,
                     }
@@ -73,5 +84,14 @@ internal static class Planting
 
     /// <param name="Gap">The least and the most distance between two.</param>
     /// <param name="Footing">Half the width that touches the ground, as a share of the picture's.</param>
-    private sealed record Row(int[] Kinds, Vector2 Gap, Vector2 Scale, float Steepest, float Footing, float Sway);
+    /// <param name="Haze">How far it pales towards the horizon, so that the tanks stand out in front of it.</param>
+    private sealed record Row(
+        int[] Kinds,
+        Vector2 Gap,
+        Vector2 Scale,
+        float Steepest,
+        float Footing,
+        float Sway,
+        float Haze = 0
+    );
 }
