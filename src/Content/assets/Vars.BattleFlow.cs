@@ -10,7 +10,8 @@ public static partial class Vars
     public static StringGameEvent FocusTeam => Asset.Shared(static () => new StringGameEvent());
     public static SceneObjectGameEvent ZoomToFit => Asset.Shared(static () => new SceneObjectGameEvent());
     public static SceneObjectVariable FollowTarget => Asset.Shared(static () => new SceneObjectVariable());
-    public static StringVariable SelfId => Asset.Shared(static () => new StringVariable { _value = TankConstrant.PlayerID });
+    public static StringVariable SelfId =>
+        Asset.Shared(static () => new StringVariable { _value = TankConstrant.PlayerID });
     public static WaveCollectionVariable Waves => Asset.Shared(static () => new WaveCollectionVariable());
     public static IntVariable PlanesShot => Asset.Shared(static () => new IntVariable());
     public static GameEvent GroundEnemyHit => Asset.Shared(static () => new GameEvent());
@@ -24,11 +25,13 @@ public static partial class Vars
 
     /// <summary>Hides the controls until the level state is next written.</summary>
     public static GameEvent CloseControls => Asset.Shared(static () => new GameEvent());
-    public static ItemQuantityCollectionVariable BattleRewards => Asset.Shared(static () => new ItemQuantityCollectionVariable());
+    public static ItemQuantityCollectionVariable BattleRewards =>
+        Asset.Shared(static () => new ItemQuantityCollectionVariable());
 
     /// <summary>Where reward icons without a counter of their own land.</summary>
     public static SceneObjectVariable DefaultHoming => Asset.Shared(static () => new SceneObjectVariable());
-    public static ItemBonusContainerVariable BonusItems => Asset.Shared(static () => new ItemBonusContainerVariable { _value = new() { items = [.. Items.Bonuses] } });
+    public static ItemBonusContainerVariable BonusItems =>
+        Asset.Shared(static () => new ItemBonusContainerVariable { _value = new() { items = [.. Items.Bonuses] } });
     public static IntVariable ExpWon => Asset.Shared(static () => new IntVariable());
     public static IntVariable BattlesSinceAd => Asset.Shared(static () => new IntVariable());
     public static BoolVariable IsTutorial => Asset.Shared(static () => new BoolVariable());

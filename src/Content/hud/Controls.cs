@@ -50,7 +50,10 @@ public sealed class Controls
     private static void AddAimStick(SceneObject layer, OruInputManager input)
     {
         var zone = Zone(layer, "AimZone", new(0.5f, 0), Vector2.One);
-        var stick = zone.Picture("hud/stick-base", 300, 300).Named("AimStick").Scaled(0.78f).At(Align.BottomRight, -470, RowY + 6);
+        var stick = zone.Picture("hud/stick-base", 300, 300)
+            .Named("AimStick")
+            .Scaled(0.78f)
+            .At(Align.BottomRight, -470, RowY + 6);
         var knob = stick.Picture("hud/stick-knob", 124, 124);
         var hint = zone.Group("Hint").At(Align.BottomRight, -470, 34);
         hint.Picture("hud/mouse", 50, 50).At(-88, 2);
@@ -58,7 +61,13 @@ public sealed class Controls
 
         // The drag is long, for fine aim with a mouse; the knob that is drawn shows the aim itself.
         var joystick = zone.Add(
-            new OruJoystick { inputDirection = Vars.Aim, JoystickBG = stick.SceneObject, knobBack = zone.Group("Pointer"), MaxRange = 300 }
+            new OruJoystick
+            {
+                inputDirection = Vars.Aim,
+                JoystickBG = stick.SceneObject,
+                knobBack = zone.Group("Pointer"),
+                MaxRange = 300,
+            }
         );
         joystick.JoystickEvent.Add(input.setAimDirection);
         zone.Add(new Hooks { EachFrame = () => knob.Rect.AnchoredPosition = Vars.Aim.Value * StickTravel });

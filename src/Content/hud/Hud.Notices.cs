@@ -11,19 +11,32 @@ public sealed partial class Hud
     private static SceneObject EnemyArrow(SceneObject world)
     {
         var marker = world.Child("EnemyArrow").Hidden();
-        marker.Child("Arrow", new Vector2(-0.8f, 0.8f)).Scaled(0.8f).Pulsing(0.08f, 0.6f)
+        marker
+            .Child("Arrow", new Vector2(-0.8f, 0.8f))
+            .Scaled(0.8f)
+            .Pulsing(0.08f, 0.6f)
             .Add(new SpriteRenderer { Sprite = Art.Get("hud/enemy-arrow"), SortingLayer = SortingLayer.Hud });
         return marker;
     }
 
     private static SimpleObjectPooler NumberPool(SceneObject world, string name, Color color) =>
-        world.Child(name)
+        world
+            .Child(name)
             .Add(
                 new SimpleObjectPooler
                 {
                     SceneObjectToPool = new(
                         name,
-                        number => number.Add(new Text { FontSize = 0.72f, Color = color, SortingLayer = SortingLayer.Hud, SortingOrder = -1 })
+                        number =>
+                            number.Add(
+                                new Text
+                                {
+                                    FontSize = 0.72f,
+                                    Color = color,
+                                    SortingLayer = SortingLayer.Hud,
+                                    SortingOrder = -1,
+                                }
+                            )
                     ),
                 }
             );
@@ -31,7 +44,12 @@ public sealed partial class Hud
     private void AddIconFlights()
     {
         var flights = screen.Group("IconFlights");
-        flights.Add(new IconHomming { rewardTemplatePooler = flights.Add(new SimpleObjectPooler { SceneObjectToPool = FlyingIcon }) });
+        flights.Add(
+            new IconHomming
+            {
+                rewardTemplatePooler = flights.Add(new SimpleObjectPooler { SceneObjectToPool = FlyingIcon }),
+            }
+        );
     }
 
     private void AddScreenTint()
@@ -57,7 +75,10 @@ public sealed partial class Hud
         );
 
         // Wider than any window.
-        var band = layer.Group("Band", 4096, 220).At(0, 170).With(new Image { Color = Color.Hex(0x5c0a18, 0.85f), RaycastTarget = false });
+        var band = layer
+            .Group("Band", 4096, 220)
+            .At(0, 170)
+            .With(new Image { Color = Color.Hex(0x5c0a18, 0.85f), RaycastTarget = false });
         foreach (var edge in new[] { Align.Top, Align.Bottom })
         {
             var stripe = band.Picture("hud/warning-stripe", 4096, 48).At(edge, 0, 0);

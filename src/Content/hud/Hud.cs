@@ -98,7 +98,12 @@ public sealed partial class Hud
 
     /// <summary>A hidden layer over the whole window and above the HUD.</summary>
     private UIElement Layer(string name, int order = 0) =>
-        screen.Group(name).Stretched().Hidden().With(new Canvas { SortingLayer = SortingLayer.Popup, SortingOrder = order }).Add<UIElement>();
+        screen
+            .Group(name)
+            .Stretched()
+            .Hidden()
+            .With(new Canvas { SortingLayer = SortingLayer.Popup, SortingOrder = order })
+            .Add<UIElement>();
 
     /// <summary>The popup waits a moment inside its layer, so that the last explosion is seen.</summary>
     private (UIElement Layer, SceneObject Popup) AddWinLayer()

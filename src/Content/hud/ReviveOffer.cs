@@ -17,7 +17,13 @@ public sealed class ReviveOffer
         Ring.FillMethod = FillMethod.Radial;
         emblem.Icon("revive", 150).At(0, 24).Pulsing(0.06f, 0.8f);
         panel.Label("Revive with full health", 36).At(0, -110);
-        Price = panel.Group("Offer").At(Align.Bottom, 0, 118).Pulsing(0.03f).PriceButton("Revive", "coin", 340, 108).Does(Vars.Revive.Raise).Caption();
+        Price = panel
+            .Group("Offer")
+            .At(Align.Bottom, 0, 118)
+            .Pulsing(0.03f)
+            .PriceButton("Revive", "coin", 340, 108)
+            .Does(Vars.Revive.Raise)
+            .Caption();
 
         // The GUI manager counts down in the third child.
         offer.Label("5", 56).At(0, 4);

@@ -10,7 +10,13 @@ public static partial class Items
 
     public static CardItem ExpCard =>
         Asset.Shared(static () =>
-            Card(new() { cardType = CardType.EXP, exp = new(ExpPerCard) }, "Exp", "Experience", "exp", "Raises a tank's level.")
+            Card(
+                new() { cardType = CardType.EXP, exp = new(ExpPerCard) },
+                "Exp",
+                "Experience",
+                "exp",
+                "Raises a tank's level."
+            )
         );
 
     public static CardItem FireCard => Asset.Shared(static () => SkillCard("FireBurn", FireBurn, "fire"));
@@ -39,7 +45,13 @@ public static partial class Items
         Card(new() { cardType = CardType.SKILL, skill = skill }, id, skill.Name, art, $"Upgrades {skill.Name}.");
 
     private static CardItem TankCard(string id, CharacterItem tank) =>
-        Card(new() { cardType = CardType.EVO, characterItem = tank }, $"[Char]{id}", tank.Name, tank.Name.ToLowerInvariant(), $"Unlocks and evolves {tank.Name}.");
+        Card(
+            new() { cardType = CardType.EVO, characterItem = tank },
+            $"[Char]{id}",
+            tank.Name,
+            tank.Name.ToLowerInvariant(),
+            $"Unlocks and evolves {tank.Name}."
+        );
 
     private static CardItem Card(CardItem card, string id, string name, string art, string description)
     {

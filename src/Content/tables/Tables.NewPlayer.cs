@@ -25,8 +25,16 @@ public static partial class Tables
             level = tank.character == Items.Hadrik ? tank.defaultLevel : 0,
             statInfoSaved =
             [
-                .. tank.statsConfig.Select(row => new StatInfoSaved { statID = row.StatItem.ID, level = row.defaultLevelStat }),
+                .. tank.statsConfig.Select(row => new StatInfoSaved
+                {
+                    statID = row.StatItem.ID,
+                    level = row.defaultLevelStat,
+                }),
             ],
-            mainWeaponSaved = new() { weaponID = tank.character.mainWeapon.ID, level = tank.skillConfig[0].defaultLevel },
+            mainWeaponSaved = new()
+            {
+                weaponID = tank.character.mainWeapon.ID,
+                level = tank.skillConfig[0].defaultLevel,
+            },
         };
 }

@@ -4,28 +4,30 @@ namespace Valdrun.Content;
 public static partial class Tables
 {
     public static GameConfig Game =>
-        Asset.Shared(static () => new GameConfig
-        {
-            designResolution = (1920, 1080),
-            defaultDurationShot = new(2.5f),
-            startInterstitialLevel = 2,
-            CountBattlePerLevelShơInter = 1,
-            StatConfig =
-            [
-                Stat(Items.Health, start: 1000, step: 80, fullBar: 4400),
-                Stat(Items.Damage, start: 100, step: 8, fullBar: 440),
-                // Seconds off the reload. Steps of 1/32 print without rounding noise.
-                Stat(Items.Speed, start: 0.5f, step: 0.03125f, fullBar: 1.8f),
-            ],
-            characterConfig =
-            [
-                Tank(Items.Hadrik, health: 1, damage: 1, speed: 1, wins: 0, cards: 0, skillLevel: 0),
-                Tank(Items.Tovrik, health: 1.3f, damage: 1, speed: 1, wins: 5, cards: 10),
-                Tank(Items.Brena, health: 1, damage: 1.3f, speed: 1, wins: 20, cards: 20),
-                Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.25f, wins: 23, cards: 25),
-                Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.125f, wins: 26, cards: 30),
-            ],
-        });
+        Asset.Shared(static () =>
+            new GameConfig
+            {
+                designResolution = (1920, 1080),
+                defaultDurationShot = new(2.5f),
+                startInterstitialLevel = 2,
+                CountBattlePerLevelShơInter = 1,
+                StatConfig =
+                [
+                    Stat(Items.Health, start: 1000, step: 80, fullBar: 4400),
+                    Stat(Items.Damage, start: 100, step: 8, fullBar: 440),
+                    // Seconds off the reload. Steps of 1/32 print without rounding noise.
+                    Stat(Items.Speed, start: 0.5f, step: 0.03125f, fullBar: 1.8f),
+                ],
+                characterConfig =
+                [
+                    Tank(Items.Hadrik, health: 1, damage: 1, speed: 1, wins: 0, cards: 0, skillLevel: 0),
+                    Tank(Items.Tovrik, health: 1.3f, damage: 1, speed: 1, wins: 5, cards: 10),
+                    Tank(Items.Brena, health: 1, damage: 1.3f, speed: 1, wins: 20, cards: 20),
+                    Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.25f, wins: 23, cards: 25),
+                    Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.125f, wins: 26, cards: 30),
+                ],
+            }
+        );
 
     private static EvolConfig[] EvolutionSteps =>
         [
@@ -35,10 +37,24 @@ public static partial class Tables
         ];
 
     private static StatConfig Stat(StatItem stat, float start, float step, float fullBar) =>
-        new() { stat = stat, StartValue = start, StepLevelValue = step, MaxValue = fullBar };
+        new()
+        {
+            stat = stat,
+            StartValue = start,
+            StepLevelValue = step,
+            MaxValue = fullBar,
+        };
 
     /// <summary>The three shares scale both the start and the step of their stat.</summary>
-    private static CharacterConfig Tank(CharacterItem tank, float health, float damage, float speed, int wins, int cards, int skillLevel = 1) =>
+    private static CharacterConfig Tank(
+        CharacterItem tank,
+        float health,
+        float damage,
+        float speed,
+        int wins,
+        int cards,
+        int skillLevel = 1
+    ) =>
         new()
         {
             character = tank,
@@ -47,10 +63,23 @@ public static partial class Tables
             cardCountUnlock = cards,
             statsConfig = [Share(Items.Health, health), Share(Items.Damage, damage), Share(Items.Speed, speed)],
             // The tutorial's first spin gives exactly the five cards that unlock a skill.
-            skillConfig = [new() { skill = tank.mainWeapon, defaultLevel = skillLevel, cardCountUnlock = 5 }],
+            skillConfig =
+            [
+                new()
+                {
+                    skill = tank.mainWeapon,
+                    defaultLevel = skillLevel,
+                    cardCountUnlock = 5,
+                },
+            ],
             evolConfigs = EvolutionSteps,
         };
 
     private static StatCharacterConfig Share(StatItem stat, float share) =>
-        new() { StatItem = stat, percentStart = share, percent = share };
+        new()
+        {
+            StatItem = stat,
+            percentStart = share,
+            percent = share,
+        };
 }

@@ -49,7 +49,10 @@ public static class Geometry
             for (var j = i + 2; j < (i == 0 ? count - 1 : count); j++)
             {
                 var (from, to) = (outline[j], outline[(j + 1) % count]);
-                if (box.Overlaps(new Bounds(from, from).Including(to)) && SegmentsCross(outline[i], outline[i + 1], from, to))
+                if (
+                    box.Overlaps(new Bounds(from, from).Including(to))
+                    && SegmentsCross(outline[i], outline[i + 1], from, to)
+                )
                     return false;
             }
         }

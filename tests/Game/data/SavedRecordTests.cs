@@ -41,7 +41,10 @@ public sealed class SavedRecordTests : IDisposable
     [InlineData("[{\"statInfoSaved\":null}]")]
     public void An_unreadable_record_starts_afresh_and_spares_the_others(string characters)
     {
-        File.WriteAllText(Path.Combine(game.Host.DataFolder, Storage.SaveFileName), $$"""{"CharacterData":{{characters}},"level_unlock":9}""");
+        File.WriteAllText(
+            Path.Combine(game.Host.DataFolder, Storage.SaveFileName),
+            $$"""{"CharacterData":{{characters}},"level_unlock":9}"""
+        );
         ValdrunGame.Start(game.Host, seed: 1);
 
         Assert.Equal([1, 0, 0, 0, 0], Vars.SavedCharacters.Select(tank => tank.level));
@@ -52,7 +55,10 @@ public sealed class SavedRecordTests : IDisposable
     [Fact]
     public void Remote_values_set_the_pacing_of_ads()
     {
-        File.WriteAllText(Path.Combine(game.Host.DataFolder, LocalRemoteConfig.FileName), """{"StartAdsInter":"abc","StepAdsInter":"4"}""");
+        File.WriteAllText(
+            Path.Combine(game.Host.DataFolder, LocalRemoteConfig.FileName),
+            """{"StartAdsInter":"abc","StepAdsInter":"4"}"""
+        );
         game.Start();
         // The values come from other threads, which the game's fast clock would outrun.
         game.RunUntil(() =>

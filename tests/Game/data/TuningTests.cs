@@ -8,14 +8,23 @@ public class TuningTests : EngineTest
     [Fact]
     public void A_binding_replaces_the_step_from_its_level_on()
     {
-        var value = new IntUnitDefineLevel(10, 5) { bindingLevel = [new() { level = 2, value = 1 }, new() { level = 2, value = 9 }] };
+        var value = new IntUnitDefineLevel(10, 5)
+        {
+            bindingLevel = [new() { level = 2, value = 1 }, new() { level = 2, value = 9 }],
+        };
         Assert.Equal([10, 10, 15, 20, 21, 22], Enumerable.Range(-1, 6).Select(value.GetValueAtLevel));
     }
 
     [Fact]
     public void A_special_step_is_not_scaled_by_the_characters_share()
     {
-        var stat = new StatConfig { stat = Items.Health, StartValue = 100, StepLevelValue = 10, specialLevelStepValue = [new(5, 30)] };
+        var stat = new StatConfig
+        {
+            stat = Items.Health,
+            StartValue = 100,
+            StepLevelValue = 10,
+            specialLevelStepValue = [new(5, 30)],
+        };
         var share = new StatCharacterConfig { StatItem = Items.Health, percent = 2 };
         Assert.Equal([160, 200, 220], Enumerable.Range(4, 3).Select(level => stat.GetValueLevel(level, share)));
     }

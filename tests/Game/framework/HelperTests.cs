@@ -29,8 +29,22 @@ public class HelperTests : EngineTest
     public void Homing_particles_gather_at_their_goal_and_report_once()
     {
         var (arrivals, source) = (0, new SceneObject());
-        var system = source.Add(new ParticleSystem { Burst = 5, Speed = 2, Lifetime = 9 });
-        source.Add(new ParticleHomissile { destination = new(5, 5), delay = 0.3f, onCompleteHome = () => arrivals++ });
+        var system = source.Add(
+            new ParticleSystem
+            {
+                Burst = 5,
+                Speed = 2,
+                Lifetime = 9,
+            }
+        );
+        source.Add(
+            new ParticleHomissile
+            {
+                destination = new(5, 5),
+                delay = 0.3f,
+                onCompleteHome = () => arrivals++,
+            }
+        );
         Run(0.5f);
         Assert.Equal(0, arrivals);
         Run(1);
@@ -67,7 +81,14 @@ public class HelperTests : EngineTest
     {
         var keeper = TimeKeeper.Instance;
         keeper.addTimerGroup(new() { nameGroup = "Slow", timScale = 0.5f });
-        keeper.addTimerGroup(new() { nameGroup = "Fast", timScale = 4, _parent = 1 });
+        keeper.addTimerGroup(
+            new()
+            {
+                nameGroup = "Fast",
+                timScale = 4,
+                _parent = 1,
+            }
+        );
         var top = new TimeControllerElement { _groupName = keeper.getTimeLineIndex("Fast"), timeScale = 2 };
         Step(seconds: 0.02f);
 
@@ -85,7 +106,10 @@ public class HelperTests : EngineTest
 
         Assert.Equal(5, TankUltis.CalculateLengthAtPoint(outline, new(14, 1)), 3);
         Assert.Equal((new Vector2(14, 3), 2), (TankUltis.GetPointWithLength(outline, 12, out var segment), segment));
-        Assert.Equal([new(10, 0, 0), new(13, 0, 0), new(14, 2, 1)], TankUltis.GetPointsEdge(outline, new(10.5f, 0), 3, 3, 0.5f)[..3]);
+        Assert.Equal(
+            [new(10, 0, 0), new(13, 0, 0), new(14, 2, 1)],
+            TankUltis.GetPointsEdge(outline, new(10.5f, 0), 3, 3, 0.5f)[..3]
+        );
         Assert.True(Vector2.Distance(new(12, 0), TankUltis.checkContactPoint(new(12, -1), 2, collider)) < 0.05f);
     }
 }

@@ -29,9 +29,17 @@ public class PoolTests : EngineTest
     public void The_weighted_pooler_announces_each_shot_one_call_ahead(bool shared)
     {
         var announced = new List<string>();
-        var pooler = new OruPooler { PoolingMethod = PoolingMethods.RandomBetweenObjects, usePoolPackage = shared, Pool = [Entry(A, 1), Entry(B, 1)] };
+        var pooler = new OruPooler
+        {
+            PoolingMethod = PoolingMethods.RandomBetweenObjects,
+            usePoolPackage = shared,
+            Pool = [Entry(A, 1), Entry(B, 1)],
+        };
         pooler.Pool.ForEach(entry => entry.OnSelectThisPool.Add(next => announced.Add(next!.Name)));
-        new OruPoolConfig { poolInfo = [new() { SceneObjectToPool = B, WeightRandom = new(10, 10) }] }.Apply(pooler, level: 2);
+        new OruPoolConfig { poolInfo = [new() { SceneObjectToPool = B, WeightRandom = new(10, 10) }] }.Apply(
+            pooler,
+            level: 2
+        );
         new SceneObject().Add(pooler);
 
         var fired = new List<string>();
@@ -66,7 +74,16 @@ public class PoolTests : EngineTest
     {
         var (spawned, finished) = (new List<SceneObject>(), 0);
         var spawner = new SceneObject { Position = new(3, 4) }.Add(
-            new Spawner { Templates = [B], FirstDelay = 1, Interval = new(2), Cycles = 3, PlaysOnce = true, Spawned = { o => spawned.Add(o!) }, Finished = { () => finished++ } }
+            new Spawner
+            {
+                Templates = [B],
+                FirstDelay = 1,
+                Interval = new(2),
+                Cycles = 3,
+                PlaysOnce = true,
+                Spawned = { o => spawned.Add(o!) },
+                Finished = { () => finished++ },
+            }
         );
         spawner.Play();
         Run(2);
@@ -87,5 +104,10 @@ public class PoolTests : EngineTest
     }
 
     private static OruMultipleObjectPoolerObject Entry(Template template, int size) =>
-        new() { SceneObjectToPool = template, PoolSize = size, PoolCanExpand = false };
+        new()
+        {
+            SceneObjectToPool = template,
+            PoolSize = size,
+            PoolCanExpand = false,
+        };
 }

@@ -51,11 +51,18 @@ public class PopupAndListTests : EngineTest
     [Fact]
     public void A_list_keeps_each_datums_cell_and_shows_the_cells_in_the_datas_order()
     {
-        var box = new SceneObject().Add(new BaseBox<BaseItem<string>, string> { templateItem = new("Cell", cell => cell.Add<BaseItem<string>>()) });
+        var box = new SceneObject().Add(
+            new BaseBox<BaseItem<string>, string> { templateItem = new("Cell", cell => cell.Add<BaseItem<string>>()) }
+        );
         box.DataSource = ["a", "b", "c", "d"];
         var cellOfC = box.Item["c"];
 
-        List<string>[] lists = [["x", "c"], ["c", "a", "c", "y"], ["c", "c"]];
+        List<string>[] lists =
+        [
+            ["x", "c"],
+            ["c", "a", "c", "y"],
+            ["c", "c"],
+        ];
         foreach (var data in lists)
         {
             box.DataSource = data;
@@ -69,6 +76,13 @@ public class PopupAndListTests : EngineTest
     {
         var root = new SceneObject();
         var tween = root.Add(new TweenPlayer { duration = 0.2f });
-        return root.Add(new UIElement { localTweenShow = tween, indexLayer = layer, RegisterOnBack = answers });
+        return root.Add(
+            new UIElement
+            {
+                localTweenShow = tween,
+                indexLayer = layer,
+                RegisterOnBack = answers,
+            }
+        );
     }
 }

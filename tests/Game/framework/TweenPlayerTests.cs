@@ -9,7 +9,14 @@ public class TweenPlayerTests : EngineTest
     [InlineData(WrapMode.PingPong, ArrivedAction.KeepPlaying, 0.9f, 0.3f, 0.8f, 1)]
     [InlineData(WrapMode.PingPong, ArrivedAction.AlwaysStopOnArrived, 0.9f, 0.3f, 1, 1)]
     [InlineData(WrapMode.Loop, ArrivedAction.KeepPlaying, 0.5f, 2.75f, 0.25f, 3)]
-    public void Time_left_over_goes_into_the_next_lap(WrapMode wrap, ArrivedAction action, float from, float seconds, float end, int arrivals)
+    public void Time_left_over_goes_into_the_next_lap(
+        WrapMode wrap,
+        ArrivedAction action,
+        float from,
+        float seconds,
+        float end,
+        int arrivals
+    )
     {
         var arrived = 0;
         var timeline = new TweenTimeline
@@ -48,8 +55,22 @@ public class TweenPlayerTests : EngineTest
     public void A_clip_starts_from_where_its_property_stands_when_its_window_opens(Ambrel.UpdateMode mode)
     {
         var dial = new SceneObject();
-        var turn = new TweenRotation { target = dial, runtimeFrom = true, to = 100, _minNormalizedTime = 0.5f, _holdBeforeStart = false };
-        var player = dial.Add(new TweenPlayer { _updateMode = mode, runOnEnable = true, _animations = { turn } });
+        var turn = new TweenRotation
+        {
+            target = dial,
+            runtimeFrom = true,
+            to = 100,
+            _minNormalizedTime = 0.5f,
+            _holdBeforeStart = false,
+        };
+        var player = dial.Add(
+            new TweenPlayer
+            {
+                _updateMode = mode,
+                runOnEnable = true,
+                _animations = { turn },
+            }
+        );
         Run(0.25f);
         dial.LocalRotation = 60;
         Run(0.5f);

@@ -17,7 +17,11 @@ public class UtilityTests
     [InlineData(-4, -3, -5, 2.5f)]
     [InlineData(0, 4, 0, 2)]
     public void Arcs_bulge_upward_from_their_chord(float endX, float endY, float x, float y) =>
-        Assert.Equal(0, Vector2.Distance(new(x, y), Vector2Ultis.SampleParabola(default, new(endX, endY), 5, 0.5f)), 1e-4f);
+        Assert.Equal(
+            0,
+            Vector2.Distance(new(x, y), Vector2Ultis.SampleParabola(default, new(endX, endY), 5, 0.5f)),
+            1e-4f
+        );
 
     [Theory]
     [InlineData("999", "999")]
@@ -27,7 +31,8 @@ public class UtilityTests
     [InlineData("1.5K", "1.5K")]
     [InlineData("2500 B", "2.5T")]
     [InlineData("7000000000000000", "7ae")]
-    public void Large_numbers_are_shortened(string number, string shortened) => Assert.Equal(shortened, number.ToKMBTA());
+    public void Large_numbers_are_shortened(string number, string shortened) =>
+        Assert.Equal(shortened, number.ToKMBTA());
 
     [Theory]
     [InlineData(0, "0")]
@@ -40,8 +45,17 @@ public class UtilityTests
     {
         var rows = CSVParser.Deserialize<Row>("Unit Name,hits,day\r\n\"a \"\"b\"\"\\n,\",\"1,2.6\",Friday\n\n,4,");
 
-        Assert.Equal([("a \"b\"\n,", DayOfWeek.Friday), ("none", DayOfWeek.Monday)], rows.Select(row => (row.unitname, row.day)));
-        Assert.Equal([[1, 3], [4]], rows.Select(row => row.hits));
+        Assert.Equal(
+            [("a \"b\"\n,", DayOfWeek.Friday), ("none", DayOfWeek.Monday)],
+            rows.Select(row => (row.unitname, row.day))
+        );
+        Assert.Equal(
+            [
+                [1, 3],
+                [4],
+            ],
+            rows.Select(row => row.hits)
+        );
     }
 
     private sealed class Row

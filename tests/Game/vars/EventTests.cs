@@ -12,32 +12,37 @@ public class EventTests : EngineTest
     public void A_raise_calls_each_remaining_subscriber_once_whoever_removes_whom()
     {
         const int count = 6;
-        Gen.Int[0, count - 1].Array[0, 3].Array[count].Sample(
-            removals =>
-            {
-                var (gameEvent, called, subscribers) = (new GameEvent(), new List<int>(), new Action[count]);
-                foreach (var i in Enumerable.Range(0, count))
+        Gen.Int[0, count - 1]
+            .Array[0, 3]
+            .Array[count]
+            .Sample(
+                removals =>
                 {
-                    gameEvent.AddListener(subscribers[i] = () =>
+                    var (gameEvent, called, subscribers) = (new GameEvent(), new List<int>(), new Action[count]);
+                    foreach (var i in Enumerable.Range(0, count))
                     {
-                        called.Add(i);
-                        Array.ForEach(removals[i], other => gameEvent.RemoveListener(subscribers[other]));
-                        gameEvent.AddListener(() => called.Add(-i - 1));
-                    });
-                }
+                        gameEvent.AddListener(
+                            subscribers[i] = () =>
+                            {
+                                called.Add(i);
+                                Array.ForEach(removals[i], other => gameEvent.RemoveListener(subscribers[other]));
+                                gameEvent.AddListener(() => called.Add(-i - 1));
+                            }
+                        );
+                    }
 
-                gameEvent.Raise();
+                    gameEvent.Raise();
 
-                List<int> expected = [];
-                for (var i = count - 1; i >= 0; i--)
-                {
-                    if (!expected.Any(earlier => removals[earlier].Contains(i)))
-                        expected.Add(i);
-                }
-                Assert.Equal(expected, called);
-            },
-            threads: 1
-        );
+                    List<int> expected = [];
+                    for (var i = count - 1; i >= 0; i--)
+                    {
+                        if (!expected.Any(earlier => removals[earlier].Contains(i)))
+                            expected.Add(i);
+                    }
+                    Assert.Equal(expected, called);
+                },
+                threads: 1
+            );
     }
 
     [Fact]
@@ -98,11 +103,13 @@ public class EventTests : EngineTest
         var owner = new SceneObject();
         owner.Add(new BusHook<string>(heard.Add));
         var removed = owner.Add(new BusHook<string>(_ => heard.Add("removed")));
-        GlobalEventBus.AddListener(new BusHook<string>(_ =>
-        {
-            heard.Add("newest");
-            removed.Remove();
-        }));
+        GlobalEventBus.AddListener(
+            new BusHook<string>(_ =>
+            {
+                heard.Add("newest");
+                removed.Remove();
+            })
+        );
 
         GlobalEventBus.TriggerEvent("oldest");
         Restart();

@@ -34,7 +34,12 @@ public class VariableTests : EngineTest
     [InlineData(10, 5, 3, 10)]
     public void Clamping_tests_the_lower_bound_first(float min, float max, float written, float stored)
     {
-        var variable = new FloatVariable { _isClamped = true, _minClampedValue = min, _maxClampedValue = max };
+        var variable = new FloatVariable
+        {
+            _isClamped = true,
+            _minClampedValue = min,
+            _maxClampedValue = max,
+        };
         variable.Value = written;
         Assert.Equal(stored, variable.Value);
     }

@@ -7,7 +7,8 @@ public static class Objectives
 
     public static Objective HealthLeft(float share) => _ => new MissionHP { hpPercent = share };
 
-    public static Objective TimeLeft(float seconds) => level => new MisstionTime { targetTime = seconds / level.Seconds };
+    public static Objective TimeLeft(float seconds) =>
+        level => new MisstionTime { targetTime = seconds / level.Seconds };
 
     public static Objective Unhurt() => _ => new MissionVirgin { stateGame = Vars.LevelState };
 

@@ -15,7 +15,11 @@ public readonly record struct Par(int StatLevel, float Health, float Damage)
     {
         var statLevel = 1 + (StageOf(level) - 1) / 2;
         var (config, firstTank) = (Tables.Game, Tables.Game.characterConfig[0]);
-        return new(statLevel, config.StatAt(firstTank, ItemIds.Health, statLevel), (int)config.StatAt(firstTank, ItemIds.Damage, statLevel));
+        return new(
+            statLevel,
+            config.StatAt(firstTank, ItemIds.Health, statLevel),
+            (int)config.StatAt(firstTank, ItemIds.Damage, statLevel)
+        );
     }
 
     /// <summary>The health of an enemy that takes so many plain hits.</summary>

@@ -17,7 +17,8 @@ public static class Envelopes
         FadeInPlace(signal.Shape(Contour.Settle(1, 0, timeConstant)).Samples, attack, signal.Seconds * 0.2);
 
     /// <summary>Rises, holds and falls.</summary>
-    public static Signal Fade(this Signal signal, double attack, double release) => FadeInPlace([.. signal.Samples], attack, release);
+    public static Signal Fade(this Signal signal, double attack, double release) =>
+        FadeInPlace([.. signal.Samples], attack, release);
 
     /// <summary>Grows until the given fraction of its length and shrinks from there.</summary>
     public static Signal Swell(this Signal signal, double peakAt) =>

@@ -63,7 +63,13 @@ public partial class OruSoundManager
     }
 
     /// <summary>Gives the source to register: none if the clip simply goes on playing.</summary>
-    public virtual AudioSource? PlayBackgroundMusic(AudioClip? Music, bool singleton, float pFactorVolume, float pSmoothTime, float delay)
+    public virtual AudioSource? PlayBackgroundMusic(
+        AudioClip? Music,
+        bool singleton,
+        float pFactorVolume,
+        float pSmoothTime,
+        float delay
+    )
     {
         if (!Music.IsAlive())
             return null;
@@ -105,7 +111,12 @@ public partial class OruSoundManager
     }
 
     /// <param name="pOwner">None means the manager's own object.</param>
-    public void StopMusicGroupName(string pGroupName, SceneObject? pOwner = null, float pTimeSmooth = 0, float delay = 0)
+    public void StopMusicGroupName(
+        string pGroupName,
+        SceneObject? pOwner = null,
+        float pTimeSmooth = 0,
+        float delay = 0
+    )
     {
         var owner = pOwner.OrNone() ?? SceneObject;
         DropDelayed(isMusic: true, pGroupName, owner);
@@ -125,7 +136,14 @@ public partial class OruSoundManager
 
     /// <param name="duration">Seconds until the volume goes back; 0 or less keeps it.</param>
     /// <param name="pOwner">None means the manager's own object.</param>
-    public void ChangeVolumePlayList(string groupName, float volume, float duration, SceneObject? pOwner = null, float pTimeSmooth = 0, float delay = 0)
+    public void ChangeVolumePlayList(
+        string groupName,
+        float volume,
+        float duration,
+        SceneObject? pOwner = null,
+        float pTimeSmooth = 0,
+        float delay = 0
+    )
     {
         foreach (var source in MusicCaller(pOwner.OrNone() ?? SceneObject)?.Find(groupName)?.LiveSources ?? [])
             PlaylistFader.Of(source).ChangeVolume(volume, duration, pTimeSmooth, delay);

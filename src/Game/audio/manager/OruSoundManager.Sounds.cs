@@ -15,7 +15,12 @@ public partial class OruSoundManager
 
     /// <param name="singleton">A loop that the owner already has is not started again.</param>
     /// <param name="pOwner">A loop without one can never be stopped by name.</param>
-    public void PlaySound(string pGroupName, bool singleton = false, SceneObject? pOwner = null, string conditionstate = "")
+    public void PlaySound(
+        string pGroupName,
+        bool singleton = false,
+        SceneObject? pOwner = null,
+        string conditionstate = ""
+    )
     {
         foreach (var group in AudioDatabase.Instance?.groups ?? [])
         {
@@ -24,8 +29,13 @@ public partial class OruSoundManager
         }
     }
 
-    public void PlaySound(string pGroupName, bool singleton, Vector3 location, SceneObject? pOwner, string conditionstate) =>
-        PlaySound(pGroupName, singleton, pOwner, conditionstate);
+    public void PlaySound(
+        string pGroupName,
+        bool singleton,
+        Vector3 location,
+        SceneObject? pOwner,
+        string conditionstate
+    ) => PlaySound(pGroupName, singleton, pOwner, conditionstate);
 
     public void playGroupSound(AudioGroupInfo group, bool singleton, SceneObject? pOwner, string conditionstate)
     {
@@ -37,7 +47,13 @@ public partial class OruSoundManager
             if (element.delay == 0)
                 Play();
             else
-                StartRoutine(PlayLater(element.delay, element.isLoop ? new(false, group.groupName, conditionstate, pOwner) : null, Play));
+                StartRoutine(
+                    PlayLater(
+                        element.delay,
+                        element.isLoop ? new(false, group.groupName, conditionstate, pOwner) : null,
+                        Play
+                    )
+                );
 
             void Play()
             {

@@ -50,7 +50,10 @@ public sealed partial class CameraController : IBusListener<StateChangeEvent<Mov
 
     public void OnBusEvent(StateChangeEvent<MovementStates> change)
     {
-        if (change is { PreviousState: MovementStates.Idle, NewState: MovementStates.Walking } && change.Target == FollowTarget.Value)
+        if (
+            change is { PreviousState: MovementStates.Idle, NewState: MovementStates.Walking }
+            && change.Target == FollowTarget.Value
+        )
             StopZooming();
     }
 
@@ -94,7 +97,10 @@ public sealed partial class CameraController : IBusListener<StateChangeEvent<Mov
 
     // Tweens run after the update, so each step is held inside the level before it is drawn.
     private Tween TweenRig(Vector2 goal) =>
-        Tweens.To(SceneObject, () => Rig, v => Rig = v, goal, speedTimeFocus).Eased(easeFocusMoveTarget).OnUpdate(KeepInsideLevel);
+        Tweens
+            .To(SceneObject, () => Rig, v => Rig = v, goal, speedTimeFocus)
+            .Eased(easeFocusMoveTarget)
+            .OnUpdate(KeepInsideLevel);
 
     private void Follow(Vector2 target)
     {

@@ -33,7 +33,8 @@ public sealed class JoystckTwoSide : Component, IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (CanSteer && IsDragging)
-            knob.Position = pointDownPos + Vec.Right * Math.Clamp(pointer.OnCanvas.X - pointDownPos.X, -maxSize, maxSize);
+            knob.Position =
+                pointDownPos + Vec.Right * Math.Clamp(pointer.OnCanvas.X - pointDownPos.X, -maxSize, maxSize);
     }
 
     public void OnEndDrag(PointerEvent pointer) => Release();

@@ -14,5 +14,7 @@ public sealed class BoxItemQuantity : BaseBox<ItemWithQuantityUI, ItemWithQuanti
     protected override void OnDisable() => itemCollection.RemoveListener(UpdateView);
 
     private void UpdateView() =>
-        DataSource = itemCollection.Value.items.FindAll(item => item.itemID.Contains("Coin") || item.itemID.Contains("Gem"));
+        DataSource = itemCollection.Value.items.FindAll(item =>
+            item.itemID.Contains("Coin") || item.itemID.Contains("Gem")
+        );
 }

@@ -1,7 +1,10 @@
 namespace Oru.Valdrun;
 
 /// <summary>One team's health, with a second bar that trails behind to show what a hit took.</summary>
-public sealed class HPTeamBar : Component, IBusListener<DamageTakenEvent>, IBusListener<StateChangeEvent<CharacterConditions>>
+public sealed class HPTeamBar
+    : Component,
+        IBusListener<DamageTakenEvent>,
+        IBusListener<StateChangeEvent<CharacterConditions>>
 {
     private const float FillSeconds = 0.5f;
     private const float TrailDelay = 1;
@@ -18,7 +21,8 @@ public sealed class HPTeamBar : Component, IBusListener<DamageTakenEvent>, IBusL
     private Tween? cacheTweenFill;
     private Tween? cacheTweenFillBG;
 
-    private float Fill => stateGame.Value == StateLevelGame.PLAY ? TeamHealth.Of(CharacterCollection, teamID).Fraction : 0;
+    private float Fill =>
+        stateGame.Value == StateLevelGame.PLAY ? TeamHealth.Of(CharacterCollection, teamID).Fraction : 0;
 
     public void OnBusEvent(DamageTakenEvent hit) => Animate();
 

@@ -54,7 +54,9 @@ public sealed class TimeLevelHud : Component, IBusListener<ExtraTimeEvent>, IBus
     {
         var left = currentTimeLevel.Value;
         if ((int)left != secondsShown)
-            timeText.Value = TimeSpan.FromSeconds(secondsShown = (int)left).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            timeText.Value = TimeSpan
+                .FromSeconds(secondsShown = (int)left)
+                .ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 
         if (left < WarningSeconds && !warning)
         {

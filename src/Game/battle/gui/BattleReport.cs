@@ -44,5 +44,6 @@ internal readonly struct BattleReport(int level)
         Storage.SaveFile.Save(key, finished + 1);
     }
 
-    private void Log(string name, string parameter, int value) => OruManager.Instance?.LogEvent(name, "level", level, parameter, value);
+    private void Log(string name, string parameter, int value) =>
+        OruManager.Instance?.LogEvent(name, "level", level, parameter, value);
 }

@@ -30,7 +30,10 @@ public sealed partial class GUIManager : IBusListener<DamageTakenEvent>
         float damage = hit.DamageCaused;
         var shooter = hit.Instigator?.GetInParents<Projectile>()?.GetOwner();
         var usual = shooter?.Get<OruCharacterHandleWeapon>()?.Damage.Value ?? damage;
-        var pool = damage < 0 ? textHealPool : damage > usual ? textDamageCritPool : textDamageNormalPool;
+        var pool =
+            damage < 0 ? textHealPool
+            : damage > usual ? textDamageCritPool
+            : textDamageNormalPool;
         if (pool.GetPooledSceneObject() is not { } number)
             return;
 

@@ -49,7 +49,10 @@ public sealed partial class GUIManager : IBusListener<StateChangeEvent<Character
                 fallenOutOfPlay.Add(fallen);
             return true;
         }
-        if (TeamHealth.Of(characterCollection, fallen.TeamID).Current != 0 || !characterCollection.Value.Contains(fallen))
+        if (
+            TeamHealth.Of(characterCollection, fallen.TeamID).Current != 0
+            || !characterCollection.Value.Contains(fallen)
+        )
             return true;
 
         if (!lost && waveLeft.Value > 0)

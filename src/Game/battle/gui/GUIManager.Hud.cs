@@ -21,8 +21,8 @@ public sealed partial class GUIManager
     protected override void OnLateUpdate()
     {
         var view = mainCam.Bounds;
-        var enemy = characterCollection.Value.Find(
-            static c => c.IsStanding() && c.SceneObject is { ActiveInScene: true, Layer: not Layers.Player }
+        var enemy = characterCollection.Value.Find(static c =>
+            c.IsStanding() && c.SceneObject is { ActiveInScene: true, Layer: not Layers.Player }
         );
         Negativation.Active = enemy is not null && !view.Contains(enemy.Position);
         if (enemy is null || !Negativation.Active)

@@ -26,7 +26,12 @@ public sealed partial class GUIManager
         }
         var first = indexLose++ == 0;
         loseLayer.show();
-        if (first && CanPayRevive && currentTimeBattle.Value > 0 && level is { mode: ModeLevelGame.NORMAL, reviveAllow: true })
+        if (
+            first
+            && CanPayRevive
+            && currentTimeBattle.Value > 0
+            && level is { mode: ModeLevelGame.NORMAL, reviveAllow: true }
+        )
             OfferRevive();
         else
             ShowLoseBox();
@@ -78,7 +83,9 @@ public sealed partial class GUIManager
         for (var count = 3; count >= 0; count--)
         {
             Announce(count > 0 ? count.ToString(CultureInfo.InvariantCulture) : StartText);
-            OruSoundManager.Instance?.PlaySound(count > 0 ? AudioGroupConstrant.CountDownRevive : AudioGroupConstrant.ReviveStart);
+            OruSoundManager.Instance?.PlaySound(
+                count > 0 ? AudioGroupConstrant.CountDownRevive : AudioGroupConstrant.ReviveStart
+            );
             yield return Wait.Seconds(1);
         }
         countDownText.SceneObject.Active = false;

@@ -85,7 +85,8 @@ public sealed partial class GUIManager : Component
 
     protected override void OnWake()
     {
-        level = levelData.Find(currentLevelPlaying.Value)
+        level =
+            levelData.Find(currentLevelPlaying.Value)
             ?? throw new InvalidOperationException($"Level {currentLevelPlaying.Value} has no data.");
         blockUIResult.Value = 0;
         defaultHommingVaraiable.Value = defaultHomming;

@@ -30,7 +30,8 @@ public sealed partial class LevelManager
             TankUltis.GetSplineComputer(ground);
     }
 
-    private static int TeamNumber(string team) => int.Parse(team.AsSpan(TeamPrefix.Length), CultureInfo.InvariantCulture);
+    private static int TeamNumber(string team) =>
+        int.Parse(team.AsSpan(TeamPrefix.Length), CultureInfo.InvariantCulture);
 
     private void InitializeCharacter()
     {
@@ -54,13 +55,18 @@ public sealed partial class LevelManager
             character.Data = record;
             tank.Require<Health>().SetFullHealth((int)Stat(ItemIds.Health, config, record));
             weapons.Damage.Value = (int)Stat(ItemIds.Damage, config, record);
-            weapons.CoolDownDuration.Value = GameConfig.Instance.defaultDurationShot.Value - Stat(ItemIds.Speed, config, record);
+            weapons.CoolDownDuration.Value =
+                GameConfig.Instance.defaultDurationShot.Value - Stat(ItemIds.Speed, config, record);
         }
         tank.Active = true;
     }
 
     private static float Stat(string id, CharacterConfig config, CharacterSavedData record) =>
-        GameConfig.Instance.StatAt(config, id, Array.Find(record.statInfoSaved, saved => saved.statID == id)?.level ?? 0);
+        GameConfig.Instance.StatAt(
+            config,
+            id,
+            Array.Find(record.statInfoSaved, saved => saved.statID == id)?.level ?? 0
+        );
 
     private IEnumerable<Wait> FocusAllTargets()
     {

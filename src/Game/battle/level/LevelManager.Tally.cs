@@ -60,12 +60,20 @@ public sealed partial class LevelManager
     {
         if (victim.IsPlayerSide())
         {
-            if (annouceLowHP || TeamHealth.Of(collectionCharacter, TankConstrant.PlayerTeam) is not { Maximum: > 0, Fraction: < PlayerLowHealth })
+            if (
+                annouceLowHP
+                || TeamHealth.Of(collectionCharacter, TankConstrant.PlayerTeam)
+                    is not { Maximum: > 0, Fraction: < PlayerLowHealth }
+            )
                 return;
             annouceLowHP = true;
             OruSoundManager.Instance?.PlaySound(AudioGroupConstrant.announcer_low_health);
         }
-        else if (!annouceLowHPEnemy && TeamHealth.Against(collectionCharacter, TankConstrant.PlayerTeam) is { Current: > 0, Fraction: < EnemyLowHealth })
+        else if (
+            !annouceLowHPEnemy
+            && TeamHealth.Against(collectionCharacter, TankConstrant.PlayerTeam)
+                is { Current: > 0, Fraction: < EnemyLowHealth }
+        )
         {
             annouceLowHPEnemy = true;
             OruSoundManager.Instance?.PlaySound(AudioGroupConstrant.announcer_enemy_low_health);
@@ -76,7 +84,8 @@ public sealed partial class LevelManager
     {
         if (collectionCharacter.Value.Exists(BattleQueries.IsStanding) && OruSoundManager.Instance is { } sound)
         {
-            var cue = CountKill == 0 ? AudioGroupConstrant.annoucer_enemy_die_1 : AudioGroupConstrant.annoucer_enemy_die_2;
+            var cue =
+                CountKill == 0 ? AudioGroupConstrant.annoucer_enemy_die_1 : AudioGroupConstrant.annoucer_enemy_die_2;
             sound.PlaySound(cue, true, sound.SceneObject, "");
         }
         CountKill++;

@@ -87,7 +87,7 @@ public sealed partial class LevelManager : IBusListener<NextWaveEvent>
         var wave = extraWaves[indexWave];
         wave.SetMasking(MaskInteraction.None);
         collectionCharacter.Value.AddRange(wave.CharacterList);
-        
+
         // The mask has just shrunk, and the old landscape would be drawn once more before it is destroyed.
         var left = extraWaves[indexWave - 1].parent;
         left.Active = false;

@@ -164,7 +164,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             dimming = Tweens.To(this, () => ambientLight.Color, c => ambientLight.Color = c, Dimmed, DimSeconds);
         else
             ambientLight.Color = Color.White;
-        collectionCharacter.MainCharacter()?.GetInChildren<Light>(includeInactive: true)?.SceneObject.SetActive(playing);
+        collectionCharacter
+            .MainCharacter()
+            ?.GetInChildren<Light>(includeInactive: true)
+            ?.SceneObject.SetActive(playing);
     }
 
     private void RunClock()

@@ -23,7 +23,12 @@ public sealed class MissionVirgin : MissionOnWin, IBusListener<DamageTakenEvent>
 
     public void OnBusEvent(DamageTakenEvent hit)
     {
-        if (hit.DamageCaused >= 0 && hit.AffectedCharacter is Character victim && victim.IsPlayerSide() && victim.IsPlayer())
+        if (
+            hit.DamageCaused >= 0
+            && hit.AffectedCharacter is Character victim
+            && victim.IsPlayerSide()
+            && victim.IsPlayer()
+        )
             countGetDamge++;
     }
 

@@ -18,7 +18,8 @@ public sealed class GameConfig : GlobalConfigSerialized<GameConfig>
     /// <summary>Battles between interstitials.</summary>
     public int CountBattlePerLevelShơInter;
 
-    public CharacterConfig? FindCharacter(string characterID) => characterConfig.Find(row => row.character.ID == characterID);
+    public CharacterConfig? FindCharacter(string characterID) =>
+        characterConfig.Find(row => row.character.ID == characterID);
 
     /// <summary>The value of a character's stat at a level of that stat.</summary>
     public float StatAt(CharacterConfig character, string statID, int level) =>

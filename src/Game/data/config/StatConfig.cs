@@ -25,5 +25,6 @@ public sealed class StatConfig
         return value;
     }
 
-    public float GetCurrentPercent(int level, StatCharacterConfig character) => GetValueLevel(level, character) / MaxValue;
+    public float GetCurrentPercent(int level, StatCharacterConfig character) =>
+        GetValueLevel(level, character) / MaxValue;
 }

@@ -8,11 +8,13 @@ public sealed class ItemWithQuantityGameEvent : GameEventBase<ItemWithQuantity>;
 
 public sealed class CharacterSavedDataCollection : Collection<CharacterSavedData>;
 
-public sealed class ItemQuantityCollectionVariable : RecordVariable<ItemQuantityCollection, ItemQuantityCollectionEvent>;
+public sealed class ItemQuantityCollectionVariable
+    : RecordVariable<ItemQuantityCollection, ItemQuantityCollectionEvent>;
 
 public sealed class ItemQuantityCollectionEvent : Callbacks<ItemQuantityCollection>;
 
-public sealed class LevelDataSavedContainerVariable : RecordVariable<LevelDataSavedContainer, LevelDataSavedContainerEvent>;
+public sealed class LevelDataSavedContainerVariable
+    : RecordVariable<LevelDataSavedContainer, LevelDataSavedContainerEvent>;
 
 public sealed class LevelDataSavedContainerEvent : Callbacks<LevelDataSavedContainer>;
 

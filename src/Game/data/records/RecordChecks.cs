@@ -11,9 +11,11 @@ internal static class RecordChecks
 
     public static bool IsSound(Inventory inventory) => All(inventory.slots, slot => slot.itemID is not null);
 
-    public static bool IsSound(UpgradeInfoSaved upgrades) => All(upgrades.itemUpgradeSaves, item => item.id is not null);
+    public static bool IsSound(UpgradeInfoSaved upgrades) =>
+        All(upgrades.itemUpgradeSaves, item => item.id is not null);
 
-    public static bool IsSound(LevelDataSavedContainer levels) => All(levels.Saveds, level => level.missions is not null);
+    public static bool IsSound(LevelDataSavedContainer levels) =>
+        All(levels.Saveds, level => level.missions is not null);
 
     private static bool All<T>(IEnumerable<T>? entries, Func<T, bool> isSound) =>
         entries?.All(entry => entry is not null && isSound(entry)) ?? false;

@@ -15,7 +15,8 @@ public partial class OruPooler
         {
             PoolingMethods.RandomBetweenObjects => GetPooledSceneObjectRandomBetweenObjects(),
             PoolingMethods.RandomPoolSizeBased => GetPooledSceneObjectPoolSizeBased(),
-            PoolingMethods.OriginalOrder or PoolingMethods.OriginalOrderSequential => GetPooledSceneObjectOriginalOrder(),
+            PoolingMethods.OriginalOrder or PoolingMethods.OriginalOrderSequential =>
+                GetPooledSceneObjectOriginalOrder(),
             _ => null,
         };
     }

@@ -92,11 +92,13 @@ public partial class OruPooler : ObjectPooler
             return known;
 
         var type = entry.PoolCanExpand ? PoolType.DynamicList : PoolType.FixedArray;
-        var pool = Pools.Find(template)
+        var pool =
+            Pools.Find(template)
             ?? Pools.Create(DetermineObjectPoolName(), type, [new(template, entry.PoolSize)], entry.isGlobal);
         if (entry.PoolCanExpand && pool.ItemOf(template) is { } item)
         {
-            item.Resize = entry.limitExpand > 0 ? PoolResize.ExpandPoolWithinLimit : PoolResize.AlwaysExpandPoolWhenNeeded;
+            item.Resize =
+                entry.limitExpand > 0 ? PoolResize.ExpandPoolWithinLimit : PoolResize.AlwaysExpandPoolWhenNeeded;
             item.Limit = entry.limitExpand;
         }
         return cachePoolObject[template] = pool;

@@ -25,7 +25,9 @@ public abstract class ConfigurableUpdateComponent : Component
     {
         _registered = true;
         if (_updateMode is UpdateMode.AfterFixedUpdate or UpdateMode.EndOfFrame)
-            waiting = StartRoutine(UpdateAfter(_updateMode == UpdateMode.EndOfFrame ? Wait.EndOfFrame : Wait.FixedStep));
+            waiting = StartRoutine(
+                UpdateAfter(_updateMode == UpdateMode.EndOfFrame ? Wait.EndOfFrame : Wait.FixedStep)
+            );
     }
 
     protected override void OnDisable()

@@ -24,11 +24,13 @@ public static class Interpolator
         {
             InterpolatorType.Accelerate => Accelerate(t, s),
             InterpolatorType.Decelerate => 1 - Accelerate(1 - t, s),
-            InterpolatorType.AccelerateDecelerate => t * t
+            InterpolatorType.AccelerateDecelerate => t
+                * t
                 * float.Lerp(6 + t * (-14 + t * (15 - 6 * t)), t * (10 + t * (-15 + 6 * t)), s),
             InterpolatorType.Anticipate => Anticipate(t, s),
             InterpolatorType.Overshoot => 1 - Anticipate(1 - t, s),
-            InterpolatorType.AnticipateOvershoot => t * t
+            InterpolatorType.AnticipateOvershoot => t
+                * t
                 * (-6 - 12 * s + t * (34 + 48 * s + t * (-45 - 60 * s + t * (18 + 24 * s)))),
             InterpolatorType.Bounce => Bounce(t, 0.3f + 0.4f * s),
             InterpolatorType.Parabolic => 4 * t * (1 - t),

@@ -8,15 +8,43 @@ public sealed partial class TweenPlayer : ConfigurableUpdateComponent
 
     private readonly TweenTimeline timeline = new();
 
-    public float duration { get => timeline.duration; set => timeline.duration = value; }
-    public TimeMode timeMode { get => timeline.timeMode; set => timeline.timeMode = value; }
-    public WrapMode wrapMode { get => timeline.wrapMode; set => timeline.wrapMode = value; }
-    public ArrivedAction arrivedAction { get => timeline.arrivedAction; set => timeline.arrivedAction = value; }
-    public PlayDirection direction { get => timeline.direction; set => timeline.direction = value; }
-    public float normalizedTime { get => timeline.normalizedTime; set => timeline.normalizedTime = value; }
+    public float duration
+    {
+        get => timeline.duration;
+        set => timeline.duration = value;
+    }
+    public TimeMode timeMode
+    {
+        get => timeline.timeMode;
+        set => timeline.timeMode = value;
+    }
+    public WrapMode wrapMode
+    {
+        get => timeline.wrapMode;
+        set => timeline.wrapMode = value;
+    }
+    public ArrivedAction arrivedAction
+    {
+        get => timeline.arrivedAction;
+        set => timeline.arrivedAction = value;
+    }
+    public PlayDirection direction
+    {
+        get => timeline.direction;
+        set => timeline.direction = value;
+    }
+    public float normalizedTime
+    {
+        get => timeline.normalizedTime;
+        set => timeline.normalizedTime = value;
+    }
 
     /// <summary>Whether the clock runs.</summary>
-    public bool IsEnable { get => timeline.enabled; set => timeline.enabled = value; }
+    public bool IsEnable
+    {
+        get => timeline.enabled;
+        set => timeline.enabled = value;
+    }
 
     public Callbacks onForwardArrived => timeline._onForwardArrived;
     public Callbacks onBackArrived => timeline._onBackArrived;

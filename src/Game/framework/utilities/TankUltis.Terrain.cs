@@ -31,7 +31,12 @@ public static partial class TankUltis
         var outline = GetOutline(collider);
         if (splineTerrain.GetValueOrDefault(collider.SceneObject).OrNone() is { } known)
             return known;
-        var spline = new Spline { Space = SplineSpace.World, Type = SplineType.Linear, Points = [.. outline] };
+        var spline = new Spline
+        {
+            Space = SplineSpace.World,
+            Type = SplineType.Linear,
+            Points = [.. outline],
+        };
         return splineTerrain[collider.SceneObject] = new SceneObject(collider.Name).Add(spline);
     }
 

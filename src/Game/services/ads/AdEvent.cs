@@ -1,5 +1,10 @@
 /// <summary>A report of the ad service. Only a failure has a code and a description.</summary>
-public readonly record struct AdEvent(AdEventKind Kind, bool Available = false, int ErrorCode = 0, string Description = "");
+public readonly record struct AdEvent(
+    AdEventKind Kind,
+    bool Available = false,
+    int ErrorCode = 0,
+    string Description = ""
+);
 
 public enum AdEventKind
 {

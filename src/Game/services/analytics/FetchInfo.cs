@@ -1,5 +1,9 @@
 /// <summary>How the last fetch of the remote configuration went.</summary>
-public sealed record FetchInfo(FetchStatus Status, FetchFailure Failure = FetchFailure.Other, DateTime ThrottledUntil = default);
+public sealed record FetchInfo(
+    FetchStatus Status,
+    FetchFailure Failure = FetchFailure.Other,
+    DateTime ThrottledUntil = default
+);
 
 public enum FetchStatus
 {

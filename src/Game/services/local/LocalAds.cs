@@ -45,7 +45,9 @@ public sealed class LocalAds : Component, IAdService
     public void LoadInterstitial()
     {
         if (!initialised)
-            Report(new AdEvent(AdEventKind.InterstitialLoadFailed, ErrorCode: NothingLoaded, Description: "Not started"));
+            Report(
+                new AdEvent(AdEventKind.InterstitialLoadFailed, ErrorCode: NothingLoaded, Description: "Not started")
+            );
         else if (!IsInterstitialReady && interstitialLoad is not { IsRunning: true })
             interstitialLoad = StartRoutine(LoadNextInterstitial());
     }

@@ -33,7 +33,8 @@ public sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock) : I
         active = fetched;
     }
 
-    public string GetValue(string key) => active?.Values.GetValueOrDefault(key) ?? defaults?.GetValueOrDefault(key) ?? "";
+    public string GetValue(string key) =>
+        active?.Values.GetValueOrDefault(key) ?? defaults?.GetValueOrDefault(key) ?? "";
 
     private void Fetch()
     {
@@ -50,7 +51,8 @@ public sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock) : I
             fetched = new(values, clock.GetUtcNow());
             lastFetch = new(FetchStatus.Success);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             lastFetch = new(FetchStatus.Failure, FetchFailure.Error);
         }

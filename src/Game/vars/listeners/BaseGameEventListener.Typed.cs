@@ -4,7 +4,8 @@ namespace Plexa;
 
 /// <summary>Hands the values of a typed event to authored callbacks.</summary>
 public abstract class BaseGameEventListener<TType, TEvent, TResponse>
-    : DebuggableGameEventListener, IGameEventListener<TType>
+    : DebuggableGameEventListener,
+        IGameEventListener<TType>
     where TEvent : GameEventBase<TType>
     where TResponse : Callbacks<TType>, new()
 {

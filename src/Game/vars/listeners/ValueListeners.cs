@@ -30,11 +30,14 @@ public sealed class StringGameEventListener : BaseGameEventListener<string, Stri
 
 public sealed class ObjectGameEventListener : BaseGameEventListener<EngineObject?, ObjectGameEvent, ObjectCallbacks>;
 
-public sealed class AudioClipGameEventListener : BaseGameEventListener<AudioClip?, AudioClipGameEvent, AudioClipCallbacks>;
+public sealed class AudioClipGameEventListener
+    : BaseGameEventListener<AudioClip?, AudioClipGameEvent, AudioClipCallbacks>;
 
-public sealed class SceneObjectGameEventListener : BaseGameEventListener<SceneObject?, SceneObjectGameEvent, SceneObjectCallbacks>;
+public sealed class SceneObjectGameEventListener
+    : BaseGameEventListener<SceneObject?, SceneObjectGameEvent, SceneObjectCallbacks>;
 
-public sealed class QuaternionGameEventListener : BaseGameEventListener<Quaternion, QuaternionGameEvent, QuaternionCallbacks>;
+public sealed class QuaternionGameEventListener
+    : BaseGameEventListener<Quaternion, QuaternionGameEvent, QuaternionCallbacks>;
 
 public sealed class Vector2GameEventListener : BaseGameEventListener<Vector2, Vector2GameEvent, Vector2Callbacks>;
 

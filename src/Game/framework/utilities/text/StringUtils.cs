@@ -3,7 +3,11 @@ using System.Globalization;
 /// <summary>Numbers to texts and back, the same under every locale.</summary>
 public static class StringUtils
 {
-    private static readonly NumberFormatInfo Dotted = new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," };
+    private static readonly NumberFormatInfo Dotted = new()
+    {
+        NumberGroupSeparator = ".",
+        NumberDecimalSeparator = ",",
+    };
 
     /// <summary>0 for a text that is no integer.</summary>
     public static int toInt(this string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : 0;
