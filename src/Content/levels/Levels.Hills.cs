@@ -7,7 +7,18 @@ namespace Valdrun.Content;
 // Zone 1: green hills by day.
 public static partial class Levels
 {
-    private static Level[] Hills() => [FirstDuel(), OverTheHill(), ThroughTheGate()];
+    private static Level[] Hills() =>
+        [
+            FirstDuel(),
+            OverTheHill(),
+            PowderKegs(),
+            ThroughTheGate(),
+            RestlessFields(),
+            AirRaid(),
+            AirMail(),
+            TheArmoury(),
+            NestingDolls(),
+        ];
 
     /// <summary>One slow tank across a gentle rise, to learn the arc.</summary>
     private static Level FirstDuel() =>
@@ -40,6 +51,31 @@ public static partial class Levels
             ],
         };
 
+    /// <summary>A tank too tough for shells alone patrols among its own dynamite.</summary>
+    private static Level PowderKegs() =>
+        new(3)
+        {
+            Seconds = 120,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(75)],
+            Waves =
+            [
+                new(
+                    new Landscape(
+                        Zone.Lake,
+                        Hill(5, 0.5f),
+                        Flat(5),
+                        Step(5, 1.5f),
+                        Step(5, -1.7f),
+                        Flat(7),
+                        Step(3, 1.2f)
+                    )
+                )
+                {
+                    Tank(skin: 3, x: 9, hits: 16, hurts: 0.08f, rest: 4),
+                },
+            ],
+        };
+
     /// <summary>A duel on the farm, and then a gate to two more tanks by the lake.</summary>
     private static Level ThroughTheGate()
     {
@@ -60,4 +96,114 @@ public static partial class Levels
             ],
         };
     }
+
+    /// <summary>At sundown the dead climb out of the barrows and come over the field.</summary>
+    private static Level RestlessFields() =>
+        new(5)
+        {
+            Mode = ModeLevelGame.ZOMBIE,
+            Seconds = 120,
+            StartX = -11,
+            Stars = [Win(), HealthLeft(0.6f), Unhurt()],
+            Waves =
+            [
+                new(new Landscape(Zone.HillsEvening, Flat(7), Step(6, -1.1f), Flat(7), Bumps(10, 0.5f, 2)))
+                {
+                    Horde(
+                        x: 11,
+                        hurts: 0.05f,
+                        Walkers(3, pace: 3),
+                        Runners(1),
+                        Walkers(3, pace: 2),
+                        Brutes(1, pace: 3),
+                        Runners(2, pace: 3),
+                        Walkers(4, pace: 1.8f),
+                        Brutes(2, pace: 4),
+                        Runners(2, pace: 3)
+                    ),
+                },
+            ],
+        };
+
+    /// <summary>Open ground under a stream of fighters, which have to be led.</summary>
+    private static Level AirRaid() =>
+        new(6)
+        {
+            Mode = ModeLevelGame.AIR_PLANE_SHOOT,
+            Seconds = 100,
+            PlanesToShoot = 12,
+            StartX = -7,
+            Stars = [Win(), HealthLeft(0.6f), TimeLeft(35)],
+            Waves =
+            [
+                new(new Landscape(Zone.LakeMorning, Step(4, -0.7f), Flat(14), Valley(7, 0.3f), Step(6, 0.6f)))
+                {
+                    Squadron(every: 3.6f, hurts: 0.08f),
+                },
+            ],
+        };
+
+    /// <summary>Prizes fly over a duel with the first turret; every shell spent on them gives it time.</summary>
+    private static Level AirMail() =>
+        new(7)
+        {
+            Seconds = 130,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(60)],
+            Waves =
+            [
+                new(new Landscape(Zone.HillsMorning, Flat(6), Valley(8, 0.7f), Flat(9), Step(4, 1.5f), Flat(4)))
+                {
+                    Tank(skin: 2, x: 4, hits: 7, hurts: 0.05f, rest: 5),
+                    Turret(x: 13.5f, hits: 8, hurts: 0.05f),
+                    PrizePlanes(
+                        every: 11,
+                        Prize(Items.Coin, 50, weight: 4),
+                        Prize(Items.Gem, 1, weight: 1, haste: 1.3f)
+                    ),
+                },
+            ],
+        };
+
+    /// <summary>Two heavy tanks on terraces, and crates with better guns to even the odds.</summary>
+    private static Level TheArmoury() =>
+        new(8)
+        {
+            Seconds = 140,
+            Stars = [Win(), HealthLeft(0.45f), TimeLeft(70)],
+            Waves =
+            [
+                new(new Landscape(Zone.Hills, Flat(9), Hill(5, 0.6f), Step(4, 1.3f), Flat(5), Step(4, 1.4f), Flat(5)))
+                {
+                    Tank(skin: 4, x: 5, hits: 9, hurts: 0.06f, rest: 5),
+                    Tank(skin: 5, x: 13, hits: 11, hurts: 0.07f, rest: 5.5f),
+                },
+            ],
+        };
+
+    /// <summary>Across a ravine, two tanks that are six. Cracking both at once is a mistake.</summary>
+    private static Level NestingDolls() =>
+        new(9)
+        {
+            Seconds = 150,
+            StartX = -11,
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(70)],
+            Waves =
+            [
+                new(
+                    new Landscape(
+                        Zone.LakeEvening,
+                        Flat(8),
+                        Step(6, -2),
+                        Flat(2),
+                        Step(5, 1.4f),
+                        Flat(6),
+                        Step(5, 0.8f)
+                    )
+                )
+                {
+                    Splitter(x: 6, hits: 6, hurts: 0.05f),
+                    Splitter(x: 13, hits: 6, hurts: 0.05f),
+                },
+            ],
+        };
 }

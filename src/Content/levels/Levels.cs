@@ -3,7 +3,9 @@ namespace Valdrun.Content;
 /// <summary>The campaign. Each zone lists its levels in a file of its own.</summary>
 public static partial class Levels
 {
-    private static readonly PerRun<Level[]> Written = new(() => [.. Hills()]);
+    private static readonly PerRun<Level[]> Written = new(() =>
+        [.. Hills(), .. Canyon(), .. Volcano(), .. BonusMaps()]
+    );
 
     public static IReadOnlyList<Level> All => Written.Value;
 

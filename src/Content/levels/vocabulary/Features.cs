@@ -8,15 +8,7 @@ public static partial class Features
     /// <param name="hits">The plain hits of the expected tank that it takes.</param>
     /// <param name="hurts">The share of the expected tank's health that its shot takes.</param>
     public static Feature Enemy(Template unit, string picture, float x, float hits, float hurts, float above = 0) =>
-        new(
-            site =>
-            {
-                var enemy = site.Place(unit, x, above);
-                enemy.Require<Health>().SetFullHealth(site.Par.HealthFor(hits));
-                enemy.Get<OruCharacterHandleWeapon>()?.Damage.Value = site.Par.DamageFor(hurts);
-            },
-            picture
-        );
+        new(site => Strengthen(site, site.Place(unit, x, above), hits, hurts), picture);
 
     /// <summary>The patrolling tank.</summary>
     /// <param name="rest">The mean seconds between its shots.</param>
@@ -30,4 +22,10 @@ public static partial class Features
                 ),
             $"units/enemy-tank-{skin}"
         );
+
+    private static void Strengthen(Site site, SceneObject enemy, float hits, float hurts)
+    {
+        enemy.Require<Health>().SetFullHealth(site.Par.HealthFor(hits));
+        enemy.Get<OruCharacterHandleWeapon>()?.Damage.Value = site.Par.DamageFor(hurts);
+    }
 }

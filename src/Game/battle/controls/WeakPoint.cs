@@ -75,12 +75,9 @@ public sealed class WeakPoint : Component, IBusListener<DamageTakenEvent>, IBusL
         fx.ShowBool(playing);
         if (!playing)
             return;
-        isTutorial = Storage.SaveFile.Load(GuideKey, true);
+        isTutorial = FirstTime.ClaimFlag(GuideKey);
         if (isTutorial)
-        {
-            Storage.SaveFile.Save(GuideKey, false);
             tutorialLayer?.show();
-        }
         if (!wasShown)
             CloseLater();
     }

@@ -4,10 +4,13 @@ namespace Oru.Valdrun;
 public sealed class Blocker : Component, ITriggerEnter
 {
     public LayerMask maskBlock;
+    public FeedbackPlayer? onBlockFeedBack;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (maskBlock.Contains(other.SceneObject.Layer))
-            other.Get<Bomb>()?.ManualActive();
+        if (!maskBlock.Contains(other.SceneObject.Layer) || other.Get<Bomb>() is not { } bomb)
+            return;
+        bomb.ManualActive();
+        onBlockFeedBack?.Play(bomb.Position);
     }
 }

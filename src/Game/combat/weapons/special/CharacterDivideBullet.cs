@@ -22,6 +22,13 @@ public sealed class CharacterDivideBullet : Component, ITriggerEnter
     private Character? cacheCharObjs;
     private bool isReadySpawn;
 
+    /// <summary>Takes a new unit of this kind on board.</summary>
+    public Character Carry(Template kind)
+    {
+        characterToSpawn = kind;
+        return SpawnCharacter();
+    }
+
     public Character SpawnCharacter()
     {
         LoseCargo();
