@@ -29,6 +29,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private static void Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!(Mixer.HasDevice = Raylib.IsAudioDeviceReady()))
         {
@@ -40,6 +41,19 @@ internal sealed unsafe class AudioDevice : IDisposable
         Raylib.SetAudioStreamVolume(stream, StreamVolume);
         Raylib.PlayAudioStream(stream);
     }
+
+    /// <summary>Left alone, it prints a page of errors on a machine without a sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => Mixer.Mix(new(buffer, (int)frames * Channels));
