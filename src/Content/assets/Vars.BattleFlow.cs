@@ -14,6 +14,7 @@ public static partial class Vars
         Asset.Shared(static () => new StringVariable { _value = TankConstrant.PlayerID });
     public static WaveCollectionVariable Waves => Asset.Shared(static () => new WaveCollectionVariable());
     public static IntVariable PlanesShot => Asset.Shared(static () => new IntVariable());
+    public static GameEvent SupplyPlaneDown => Asset.Shared(static () => new GameEvent());
     public static GameEvent GroundEnemyHit => Asset.Shared(static () => new GameEvent());
     public static StateLevelGameGameEvent ForceEnd => Asset.Shared(static () => new StateLevelGameGameEvent());
 

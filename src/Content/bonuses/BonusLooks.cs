@@ -10,13 +10,36 @@ public static class BonusLooks
     private static readonly Vector2 Middle = new(0, 0.95f);
 
     public static Template Heal =>
-        field ??= Once("Heal", AudioGroupConstrant.BoosterHeal, () => [Glow(Palette.Green), Ring(Palette.Green, 4.5f), Rising("fx/plus", Palette.Green), Twinkles(Palette.Green, 8)]);
+        field ??= Once(
+            "Heal",
+            AudioGroupConstrant.BoosterHeal,
+            () =>
+                [
+                    Glow(Palette.Green),
+                    Ring(Palette.Green, 4.5f),
+                    Rising("fx/plus", Palette.Green),
+                    Twinkles(Palette.Green, 8),
+                ]
+        );
 
     public static Template NewWeapon =>
-        field ??= Once("NewWeapon", Sfx.Reload, () => [Glow(Palette.Gold), Ring(Palette.Gold, 4.5f), Auras.Spray("fx/star", 14, 0.5f, Palette.Gold, Color.White)]);
+        field ??= Once(
+            "NewWeapon",
+            Sfx.Reload,
+            () =>
+                [
+                    Glow(Palette.Gold),
+                    Ring(Palette.Gold, 4.5f),
+                    Auras.Spray("fx/star", 14, 0.5f, Palette.Gold, Color.White),
+                ]
+        );
 
     public static Template Shield =>
-        field ??= Lasting("Shield", AudioGroupConstrant.BoosterShield, aura => aura.Child("Spring").Springs(1.12f).Child("Bubble").Pulsing(0.03f).Decal("props/shield-bubble"));
+        field ??= Lasting(
+            "Shield",
+            AudioGroupConstrant.BoosterShield,
+            aura => aura.Child("Spring").Springs(1.12f).Child("Bubble").Pulsing(0.03f).Decal("props/shield-bubble")
+        );
 
     public static Template Speed =>
         field ??= Lasting(
@@ -37,20 +60,37 @@ public static class BonusLooks
             aura =>
             {
                 var red = Color.Hex(0xff3a2a);
-                var rays = aura.Child("Spring").Springs().Child("Rays").Spinning(50).Decal("fx/rays", new(5), -3).Tinted(red);
+                var rays = aura.Child("Spring")
+                    .Springs()
+                    .Child("Rays")
+                    .Spinning(50)
+                    .Decal("fx/rays", new(5), -3)
+                    .Tinted(red);
                 rays.SortingLayer = SortingLayer.Scenery;
                 aura.Add(Auras.Motes("fx/arrow-up", red, 8, 0.6f, 1.3f, 3));
             }
         );
 
     public static Template DoubleShot =>
-        field ??= Lasting("DoubleShot", AudioGroupConstrant.announcer_received_booster_double_shot, aura => Orbit(aura, 2, Palette.Orange));
+        field ??= Lasting(
+            "DoubleShot",
+            AudioGroupConstrant.announcer_received_booster_double_shot,
+            aura => Orbit(aura, 2, Palette.Orange)
+        );
 
     public static Template TripleShot =>
-        field ??= Lasting("TripleShot", AudioGroupConstrant.announcer_received_booster_triple_shot, aura => Orbit(aura, 3, Palette.Violet));
+        field ??= Lasting(
+            "TripleShot",
+            AudioGroupConstrant.announcer_received_booster_triple_shot,
+            aura => Orbit(aura, 3, Palette.Violet)
+        );
 
     public static Template Chains =>
-        field ??= Lasting("Chains", Sfx.MetalHit, aura => aura.Child("Chains", new Vector2(0, -0.1f)).Springs().Decal("props/chains"));
+        field ??= Lasting(
+            "Chains",
+            Sfx.MetalHit,
+            aura => aura.Child("Chains", new Vector2(0, -0.1f)).Springs().Decal("props/chains")
+        );
 
     /// <summary>The blast of the explosion bonus, whose ring shows how far it reaches.</summary>
     public static Template AirBurst(float range) =>
@@ -59,9 +99,22 @@ public static class BonusLooks
             2.6f,
             () =>
             {
-                var (inner, outer, flames) = (Ring(Effects.Ember, range * 0.55f), Ring(Color.White, range * 0.8f), Fireball(26));
+                var (inner, outer, flames) = (
+                    Ring(Effects.Ember, range * 0.55f),
+                    Ring(Color.White, range * 0.8f),
+                    Fireball(26)
+                );
                 (inner.Lifetime, outer.Lifetime, flames.Direction, flames.Speed) = (0.7f, 0.5f, (0, 360), (2, 11));
-                return [Smoke(Effects.Soot, 12), Glow(Effects.Ember, 8), flames, inner, outer, Sparks(Effects.Ember, 24), Flash()];
+                return
+                [
+                    Smoke(Effects.Soot, 12),
+                    Glow(Effects.Ember, 8),
+                    flames,
+                    inner,
+                    outer,
+                    Sparks(Effects.Ember, 24),
+                    Flash(),
+                ];
             }
         );
 
@@ -71,7 +124,10 @@ public static class BonusLooks
             $"{item.ID}Delivery",
             parcel =>
             {
-                parcel.With(SpecialShells.Ribbon(color, 1)).With(Auras.Motes("fx/spark", color, 50, 0.6f, 0.4f)).Decal("props/bubble", new(1.5f), 4);
+                parcel
+                    .With(SpecialShells.Ribbon(color, 1))
+                    .With(Auras.Motes("fx/spark", color, 50, 0.6f, 0.4f))
+                    .Decal("props/bubble", new(1.5f), 4);
                 parcel.Decal("props/bubble", new(1.05f), 5).Sprite = item.Icon;
             }
         );
@@ -82,18 +138,37 @@ public static class BonusLooks
             $"{item.ID}Callout",
             callout =>
             {
-                var card = callout.With(new Despawner { AfterSeconds = CalloutSeconds }).With(Sounds.OnEnable(Sfx.BonusPickup)).Child("Card");
+                var card = callout
+                    .With(new Despawner { AfterSeconds = CalloutSeconds })
+                    .With(Sounds.OnEnable(Sfx.BonusPickup))
+                    .Child("Card");
                 card.Child("Rays").Spinning(70).Decal("fx/rays", new(4.4f), 20).Tinted(color);
                 card.Decal("props/bubble", new(1.5f), 21).Sprite = item.Icon;
-                card.Child("Name", new Vector2(0, -1.2f)).Add(new Text { Value = item.Name, FontSize = 0.7f, Color = color, SortingLayer = SortingLayer.Effects, SortingOrder = 22 });
-                card.Add(new Aging(age => card.LocalScale = new(Ease.OutBack.At(Num.Clamp01(MathF.Min(age, CalloutSeconds - age) * 4)))));
+                card.Child("Name", new Vector2(0, -1.2f))
+                    .Add(
+                        new Text
+                        {
+                            Value = item.Name,
+                            FontSize = 0.7f,
+                            Color = color,
+                            SortingLayer = SortingLayer.Effects,
+                            SortingOrder = 22,
+                        }
+                    );
+                card.Add(
+                    new Aging(age =>
+                        card.LocalScale = new(Ease.OutBack.At(Num.Clamp01(MathF.Min(age, CalloutSeconds - age) * 4)))
+                    )
+                );
             }
         );
 
     /// <summary>Snow over the whole level, for as long as it plays.</summary>
     public static ParticleSystem Snow(SceneObject holder, Bounds area)
     {
-        var snow = holder.Child("Snow", area.Center).Add(Auras.Motes("fx/snowflake", Color.White, 45, 0.6f, rise: -1.2f));
+        var snow = holder
+            .Child("Snow", area.Center)
+            .Add(Auras.Motes("fx/snowflake", Color.White, 45, 0.6f, rise: -1.2f));
         (snow.Area, snow.Lifetime, snow.Spin, snow.PlayOnEnable) = (area.Size, (1.2f, 2), (-90, 90), false);
         return snow;
     }
@@ -103,7 +178,10 @@ public static class BonusLooks
             name,
             effect =>
             {
-                var body = effect.With(new Despawner { AfterSeconds = 1.5f }).With(Sounds.OnEnable(sound)).Child("Middle", Middle);
+                var body = effect
+                    .With(new Despawner { AfterSeconds = 1.5f })
+                    .With(Sounds.OnEnable(sound))
+                    .Child("Middle", Middle);
                 foreach (var layer in layers())
                     body.Add(layer);
             }
@@ -129,7 +207,11 @@ public static class BonusLooks
             var heading = 360f * i / shells;
             var ribbon = SpecialShells.Ribbon(color, 0.5f);
             ribbon.Lifetime = 0.4f;
-            wheel.Child("Shell", Vec.FromHeading(heading) * 1.75f).Turned(heading + 90).With(ribbon).Decal("shots/shell");
+            wheel
+                .Child("Shell", Vec.FromHeading(heading) * 1.75f)
+                .Turned(heading + 90)
+                .With(ribbon)
+                .Decal("shots/shell");
         }
     }
 }

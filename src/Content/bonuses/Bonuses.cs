@@ -6,17 +6,38 @@ public static class Bonuses
     private const float BurstRange = 11;
 
     /// <summary>For a fight on the ground.</summary>
-    public static readonly string[] OfGround = [nameof(HealBuff), nameof(ShieldBuff), nameof(SpeedBuff), nameof(DamageBuff), nameof(DoubleShot), nameof(TripleShot), nameof(LockMove)];
+    public static readonly string[] OfGround =
+    [
+        nameof(HealBuff),
+        nameof(ShieldBuff),
+        nameof(SpeedBuff),
+        nameof(DamageBuff),
+        nameof(DoubleShot),
+        nameof(TripleShot),
+        nameof(LockMove),
+    ];
 
     /// <summary>For shooting aircraft against the clock.</summary>
-    public static readonly string[] OfAir = [nameof(SpeedBuff), nameof(DoubleShot), nameof(TripleShot), nameof(ExplosionAllInRange), nameof(ExtraTime), nameof(FreezeTime)];
+    public static readonly string[] OfAir =
+    [
+        nameof(SpeedBuff),
+        nameof(DoubleShot),
+        nameof(TripleShot),
+        nameof(ExplosionAllInRange),
+        nameof(ExtraTime),
+        nameof(FreezeTime),
+    ];
 
     /// <summary>Supply planes come only if a level asks for them.</summary>
     public static BonusItemController AddControllers(SceneObject root, Bounds area)
     {
         var blast = root.Blast(BonusLooks.AirBurst(BurstRange), Sfx.ExplosionBoss, 0.5f);
         var chime = root.Feedback("ExtraTime", Sounds.Feedback(Sfx.Star));
-        var frost = root.Feedback("Freeze", Sounds.Feedback(Sfx.Freeze), new ParticlesFeedback(BonusLooks.Snow(root, area)));
+        var frost = root.Feedback(
+            "Freeze",
+            Sounds.Feedback(Sfx.Freeze),
+            new ParticlesFeedback(BonusLooks.Snow(root, area))
+        );
         // csharpier-ignore
         ItemBonusMachine[] rows =
         [
@@ -46,7 +67,8 @@ public static class Bonuses
             }
         );
 
-        ObjectPooler Pool(Template template) => root.Add(new SimpleObjectPooler { SceneObjectToPool = template, PoolSize = 0 });
+        ObjectPooler Pool(Template template) =>
+            root.Add(new SimpleObjectPooler { SceneObjectToPool = template, PoolSize = 0 });
 
         void OnPick(string id, Action<Vector2> show) =>
             root.Add(
@@ -62,7 +84,13 @@ public static class Bonuses
             var item = Items.Bonus(machine.GetType().Name);
             var callout = BonusLooks.Callout(item, color);
             OnPick(item.ID, at => TankUltis.SpawnSceneObject(callout, at + Vec.Up * 1.3f));
-            return new() { id = item.ID, weight = weight, machine = machine, poolDelivery = Pool(BonusLooks.Delivery(item, color)) };
+            return new()
+            {
+                id = item.ID,
+                weight = weight,
+                machine = machine,
+                poolDelivery = Pool(BonusLooks.Delivery(item, color)),
+            };
         }
     }
 }

@@ -14,7 +14,12 @@ public static class Carriers
     public static Template Crate => field ??= new("WeaponCrate", BuildCrate);
 
     private static Template Splinters =>
-        field ??= Effects.Stack("Splinters", 0.9f, () => [Smoke(Effects.Dust, 7), Auras.Spray("fx/confetti", 14, 0.4f, Color.Hex(0xb5763c), Color.Hex(0x7a4a28))]);
+        field ??= Effects.Stack(
+            "Splinters",
+            0.9f,
+            () =>
+                [Smoke(Effects.Dust, 7), Auras.Spray("fx/confetti", 14, 0.4f, Color.Hex(0xb5763c), Color.Hex(0x7a4a28))]
+        );
 
     /// <param name="cargo">The ids of the bonuses that it may carry.</param>
     public static Template SupplyPlane(params string[] cargo) => new("SupplyPlane", plane => BuildPlane(plane, cargo));
@@ -33,13 +38,30 @@ public static class Carriers
         load.Add(new Aging(_ => load.Position = hook.Position));
         load.Decal("props/bubble", new(1.45f), -2);
 
-        plane.Add(new BoxCollider { IsTrigger = true, Size = new(2.4f, 2.4f), Offset = new(0, -0.55f) });
-        plane.Add(new OruHealth { InitialHealth = 1, MaximumHealth = 1, currentStateGame = Vars.LevelState, DeathFeedbacks = plane.Blast(Effects.HitBlast, AudioGroupConstrant.BoosterHit, 0.1f) });
+        plane.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(2.4f, 2.4f),
+                Offset = new(0, -0.55f),
+            }
+        );
+        plane.Add(
+            new OruHealth
+            {
+                InitialHealth = 1,
+                MaximumHealth = 1,
+                currentStateGame = Vars.LevelState,
+                DeathFeedbacks = plane.Blast(Effects.HitBlast, AudioGroupConstrant.BoosterHit, 0.1f),
+            }
+        );
         plane.With(new Despawner()).With(Sounds.OnEnable(Sfx.PlaneFlyBy));
         plane.Add(
             new SupplementItemTransfer
             {
-                bonusItems = new(new() { items = Vars.BonusItems.Value.items.FindAll(item => cargo.Contains(item.ID)) }),
+                bonusItems = new(
+                    new() { items = Vars.BonusItems.Value.items.FindAll(item => cargo.Contains(item.ID)) }
+                ),
                 itemIcon = load.Decal("props/bubble", new(1.05f), -1),
                 model = model,
                 factorSpeed = 0.8f,
@@ -57,8 +79,15 @@ public static class Carriers
         var chute = look.Child("Parachute", new Vector2(0, 1.15f));
         chute.Add(new SpriteRenderer { Sprite = Art.Get("props/parachute"), SortingOrder = 3 });
         look.Add(new SpriteRenderer { Sprite = Art.Get("props/weapon-crate"), SortingOrder = 4 });
-        var face = look.Child("Icon", new Vector2(0, 0.61f)).With(Auras.Motes("fx/spark", Palette.Gold, 5, 0.5f, 0.9f)).With(new Light { Color = Palette.Gold, Range = 3 });
-        crate.Add(new BoxCollectibleWeapon { iconWeapon = face.Add(new SpriteRenderer { Size = new(0.8f), SortingOrder = 5 }) });
+        var face = look.Child("Icon", new Vector2(0, 0.61f))
+            .With(Auras.Motes("fx/spark", Palette.Gold, 5, 0.5f, 0.9f))
+            .With(new Light { Color = Palette.Gold, Range = 3 });
+        crate.Add(
+            new BoxCollectibleWeapon
+            {
+                iconWeapon = face.Add(new SpriteRenderer { Size = new(0.8f), SortingOrder = 5 }),
+            }
+        );
 
         var (settling, despawner) = (crate.Require<Settling>(), crate.Require<Despawner>());
         var breaking = crate.Blast(Splinters, Sfx.CrateBreak, 0);
@@ -69,7 +98,9 @@ public static class Carriers
         crate.Add(
             new Aging(age =>
             {
-                chute.LocalScale = settling.HasLanded ? chute.LocalScale.MoveTowards(default, 6 * Time.Delta) : Vector2.One;
+                chute.LocalScale = settling.HasLanded
+                    ? chute.LocalScale.MoveTowards(default, 6 * Time.Delta)
+                    : Vector2.One;
                 // It sways as it floats, and rattles when its time is nearly up.
                 look.LocalRotation =
                     !settling.HasLanded ? 8 * Num.Sin(age * 170)

@@ -23,21 +23,41 @@ public static class CrateWeapons
         field ??= Lobbing(
             "cluster",
             Sfx.TurretGun,
-            shell => shell.Flies("shots/shell-split").Trails(Palette.Teal, 0.55f).Explodes().Deals(2.5f).Splits(Bomblet, pieces: 5, fan: 24)
+            shell =>
+                shell
+                    .Flies("shots/shell-split")
+                    .Trails(Palette.Teal, 0.55f)
+                    .Explodes()
+                    .Deals(2.5f)
+                    .Splits(Bomblet, pieces: 5, fan: 24)
         );
 
     public static WeaponDropInfo Missile =>
         field ??= Lobbing(
             "missile",
             Sfx.EnemyGun,
-            shell => shell.Flies("shots/rocket").Enlarged().Trails(Effects.Ember, 0.7f).Explodes(1.6f, hitEffect: Effects.BigBlast).Deals(2.2f).Homes(speed: 13, turning: 240)
+            shell =>
+                shell
+                    .Flies("shots/rocket")
+                    .Enlarged()
+                    .Trails(Effects.Ember, 0.7f)
+                    .Explodes(1.6f, hitEffect: Effects.BigBlast)
+                    .Deals(2.2f)
+                    .Homes(speed: 13, turning: 240)
         );
 
     public static WeaponDropInfo Bounce =>
         field ??= Lobbing(
             "bounce",
             Sfx.EnemyGun,
-            shell => shell.Flies("shots/grenade").Enlarged().Trails(Palette.Green).Explodes(1.4f, crater: 0).Deals(0.9f).Hops(bursts: 4)
+            shell =>
+                shell
+                    .Flies("shots/grenade")
+                    .Enlarged()
+                    .Trails(Palette.Green)
+                    .Explodes(1.4f, crater: 0)
+                    .Deals(0.9f)
+                    .Hops(bursts: 4)
         );
 
     /// <summary>Shoots straight, so it shows a sight line in place of the arc.</summary>
@@ -46,8 +66,10 @@ public static class CrateWeapons
             "laser",
             gun =>
             {
-                gun.Holds(new("RayBeam", beam => beam.Shines(Palette.Teal, 0.6f).Deals(2.5f))).Fires(Sfx.BeamStrike, shake: 0.2f);
-                var sight = gun.Child("Sight", new Vector2(SightLength / 2, 0)).Decal("fx/beam", new(SightLength, 0.2f));
+                gun.Holds(new("RayBeam", beam => beam.Shines(Palette.Teal, 0.6f).Deals(2.5f)))
+                    .Fires(Sfx.BeamStrike, shake: 0.2f);
+                var sight = gun.Child("Sight", new Vector2(SightLength / 2, 0))
+                    .Decal("fx/beam", new(SightLength, 0.2f));
                 (sight.Color, sight.SortingLayer) = (Palette.Teal, SortingLayer.Scenery);
                 gun.Require<WeaponAim>().MinimumAngle = Cannons.LowestElevation;
             }
@@ -56,7 +78,16 @@ public static class CrateWeapons
     public static WeaponDropInfo[] All => [Heavy, Cluster, Missile, Bounce, Laser];
 
     private static Template Bomblet =>
-        field ??= new("Bomblet", shell => shell.Flies("shots/bomb").Enlarged(0.7f).Trails(Palette.Teal, 0.3f).Explodes(1.2f, crater: 0.6f).Deals(0.8f));
+        field ??= new(
+            "Bomblet",
+            shell =>
+                shell
+                    .Flies("shots/bomb")
+                    .Enlarged(0.7f)
+                    .Trails(Palette.Teal, 0.3f)
+                    .Explodes(1.2f, crater: 0.6f)
+                    .Deals(0.8f)
+        );
 
     private static WeaponDropInfo Lobbing(string name, string sound, Action<SceneObject> build)
     {

@@ -6,7 +6,15 @@ public static class Auras
     private static readonly Curve Swell = Curve.Keys((0, 0.2f), (0.25f, 1), (0.6f, 0.85f), (1, 0));
 
     public static SpriteRenderer Decal(this SceneObject holder, string art, Vector2? size = null, int order = 0) =>
-        holder.Add(new SpriteRenderer { Sprite = Art.Get(art), Size = size, SortingLayer = SortingLayer.Effects, SortingOrder = order });
+        holder.Add(
+            new SpriteRenderer
+            {
+                Sprite = Art.Get(art),
+                Size = size,
+                SortingLayer = SortingLayer.Effects,
+                SortingOrder = order,
+            }
+        );
 
     /// <summary>Springs from nothing to its size each time it is enabled.</summary>
     public static SceneObject Springs(this SceneObject part, float size = 1, float seconds = 0.25f) =>
@@ -30,7 +38,14 @@ public static class Auras
         };
 
     /// <summary>Small pictures that drift up out of a circle.</summary>
-    public static ParticleSystem Motes(string art, Color color, float rate, float size, float radius = 0.2f, float rise = 0.6f) =>
+    public static ParticleSystem Motes(
+        string art,
+        Color color,
+        float rate,
+        float size,
+        float radius = 0.2f,
+        float rise = 0.6f
+    ) =>
         new()
         {
             Sprites = [Art.Get(art)],

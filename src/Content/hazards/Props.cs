@@ -7,7 +7,14 @@ public static class Props
     public static SceneObject Prop(this SceneObject prop, Vector2 size)
     {
         prop.Layer = Layers.Props;
-        return prop.With(new BoxCollider { IsTrigger = true, Size = size, Offset = new(0, size.Y / 2) })
+        return prop.With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = size,
+                    Offset = new(0, size.Y / 2),
+                }
+            )
             .With(new OruHealth { Invulnerable = true, currentStateGame = Vars.LevelState })
             .With(new Settling())
             .With(new Despawner());
@@ -19,7 +26,15 @@ public static class Props
         var hint = target.Child("Hint", centre).Hidden();
         hint.Child("Sight").Pulsing(0.1f, 0.7f).Decal("fx/ring", new(radius * 2)).Tinted(Palette.Gold);
         var label = hint.Child("Words", Vec.Up * (radius + 0.35f));
-        label.Add(new Text { Value = words, FontSize = 0.55f, Color = Palette.Gold, SortingLayer = SortingLayer.Effects });
+        label.Add(
+            new Text
+            {
+                Value = words,
+                FontSize = 0.55f,
+                Color = Palette.Gold,
+                SortingLayer = SortingLayer.Effects,
+            }
+        );
         return hint.With(new Hooks { EachFrame = () => hint.Rotation = 0 }).Add(new UIElement());
     }
 }

@@ -16,7 +16,13 @@ public sealed class Settling : Component
     protected override void OnUpdate()
     {
         var fall = FallSpeed * Time.Delta;
-        var ground = Physics.Raycast(Position + Vec.Up * Headroom, Vec.Down, Headroom + fall + 0.02f, Layers.Ground, triggers: false);
+        var ground = Physics.Raycast(
+            Position + Vec.Up * Headroom,
+            Vec.Down,
+            Headroom + fall + 0.02f,
+            Layers.Ground,
+            triggers: false
+        );
         if (!ground)
         {
             Position += Vec.Down * fall;

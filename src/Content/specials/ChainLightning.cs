@@ -15,9 +15,11 @@ public static class ChainLightning
             () => [Special.Value("damage", Damage), Special.Value("time", Stun)]
         );
 
-    public static FactorDamageConfig Damage => Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.75f, 0.05f) });
+    public static FactorDamageConfig Damage =>
+        Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.75f, 0.05f) });
 
-    public static EffectLock Stun => Asset.Shared(static () => new EffectLock { duration = new(1.1f, 0.1f), fxOnTarget = Crackle });
+    public static EffectLock Stun =>
+        Asset.Shared(static () => new EffectLock { duration = new(1.1f, 0.1f), fxOnTarget = Crackle });
 
     public static Template Chain =>
         field ??= new(
@@ -41,7 +43,11 @@ public static class ChainLightning
         );
 
     private static Template Shock =>
-        field ??= Effects.Stack("Shock", 1, () => [Glow(Arc), Ring(Palette.Violet), Auras.Spray("fx/bolt", 6, 0.6f), Sparks(Palette.Violet, 14)]);
+        field ??= Effects.Stack(
+            "Shock",
+            1,
+            () => [Glow(Arc), Ring(Palette.Violet), Auras.Spray("fx/bolt", 6, 0.6f), Sparks(Palette.Violet, 14)]
+        );
 
     /// <summary>The shell's own blast: a bolt out of the sky.</summary>
     private static Template Thunder =>

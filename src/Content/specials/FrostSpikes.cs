@@ -7,7 +7,13 @@ public static class FrostSpikes
 {
     private const float StandSeconds = 1.5f;
 
-    private static readonly Curve Rise = Curve.Keys((0, 0), (0.07f, 1.25f), (0.16f, 1), (StandSeconds - 0.12f, 1), (StandSeconds, 0));
+    private static readonly Curve Rise = Curve.Keys(
+        (0, 0),
+        (0.07f, 1.25f),
+        (0.16f, 1),
+        (StandSeconds - 0.12f, 1),
+        (StandSeconds, 0)
+    );
 
     public static Special Special =>
         field ??= new(
@@ -61,7 +67,8 @@ public static class FrostSpikes
                 fit.Child("Block").Springs(1.05f, 0.18f).Decal("props/ice-block").SortingLayer = SortingLayer.Shots;
                 fit.Child("Frost", Vec.Up).Add(Auras.Motes("fx/snowflake", Color.White, 6, 0.45f, 1.4f));
                 fit.Add(Sounds.OnEnable(Sfx.Freeze));
-                fit.Parent!.Require<Despawner>().Despawned.Add(block => TankUltis.SpawnSceneObject(Shatter, block.Position + Vec.Up));
+                fit.Parent!.Require<Despawner>()
+                    .Despawned.Add(block => TankUltis.SpawnSceneObject(Shatter, block.Position + Vec.Up));
             }
         );
 

@@ -7,7 +7,10 @@ public static class RainbowBall
 {
     private const float StripeWidth = 0.13f;
 
-    private static readonly Color[] Spectrum = [.. new[] { 0xff4a4a, 0xff9c2a, 0xffe23c, 0x5fe04a, 0x3ca8ff, 0xb060ff }.Select(rgb => Color.Hex(rgb))];
+    private static readonly Color[] Spectrum =
+    [
+        .. new[] { 0xff4a4a, 0xff9c2a, 0xffe23c, 0x5fe04a, 0x3ca8ff, 0xb060ff }.Select(rgb => Color.Hex(rgb)),
+    ];
 
     public static Special Special =>
         field ??= new(
@@ -17,17 +20,26 @@ public static class RainbowBall
             () => [Special.Value("count", Count), Special.Value("damage", Damage)]
         );
 
-    public static FactorDamageConfig Damage => Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.62f, 0.03f) });
+    public static FactorDamageConfig Damage =>
+        Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.62f, 0.03f) });
 
     /// <summary>Three at first, four from level 4 and five from level 8.</summary>
     public static BombExplodingNumber Count =>
-        Asset.Shared(static () => new BombExplodingNumber
-        {
-            countExploding = new(3)
+        Asset.Shared(static () =>
+            new BombExplodingNumber
             {
-                bindingLevel = [new() { level = 3, value = 1 }, new() { level = 4 }, new() { level = 7, value = 1 }, new() { level = 8 }],
-            },
-        });
+                countExploding = new(3)
+                {
+                    bindingLevel =
+                    [
+                        new() { level = 3, value = 1 },
+                        new() { level = 4 },
+                        new() { level = 7, value = 1 },
+                        new() { level = 8 },
+                    ],
+                },
+            }
+        );
 
     private static Template Blast =>
         field ??= Effects.Stack(
@@ -44,7 +56,11 @@ public static class RainbowBall
 
     private static void BuildBall(SceneObject ball)
     {
-        ball.Flies("shots/ball-rainbow").Enlarged(1.6f).Detonates(Blast, Sfx.RainbowBurst, radius: 1.5f).Deals(Damage).Hops(bursts: 3);
+        ball.Flies("shots/ball-rainbow")
+            .Enlarged(1.6f)
+            .Detonates(Blast, Sfx.RainbowBurst, radius: 1.5f)
+            .Deals(Damage)
+            .Hops(bursts: 3);
         ball.Require<Bomb>().configCountActive = Count;
         ball.Add(Auras.Motes("fx/star", Color.White, 16, 0.35f, 0.5f));
         for (var i = 0; i < Spectrum.Length; i++)

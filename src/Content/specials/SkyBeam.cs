@@ -13,7 +13,16 @@ public static class SkyBeam
     private static readonly Vector2 Station = new(-3.6f, 5);
 
     /// <summary>How far behind its station the satellite is, over a visit.</summary>
-    private static readonly Curve Approach = Curve.Keys((0, 9), (0.1f, 2), (0.22f, 0), (AimSeconds, 0), (0.4f, 0.35f), (1, 0.1f), (1.15f, 1), (VisitSeconds, 16));
+    private static readonly Curve Approach = Curve.Keys(
+        (0, 9),
+        (0.1f, 2),
+        (0.22f, 0),
+        (AimSeconds, 0),
+        (0.4f, 0.35f),
+        (1, 0.1f),
+        (1.15f, 1),
+        (VisitSeconds, 16)
+    );
 
     public static Special Special =>
         field ??= new(
@@ -23,10 +32,21 @@ public static class SkyBeam
             () => [Special.Value("damage", Damage)]
         )
         {
-            Equip = gun => gun.Add(new Hooks { WhenStarted = () => SceneObject.Create(SatelliteId, satellite => BuildSatellite(satellite, gun.GetInParents<Character>()!)) }),
+            Equip = gun =>
+                gun.Add(
+                    new Hooks
+                    {
+                        WhenStarted = () =>
+                            SceneObject.Create(
+                                SatelliteId,
+                                satellite => BuildSatellite(satellite, gun.GetInParents<Character>()!)
+                            ),
+                    }
+                ),
         };
 
-    public static FactorDamageConfig Damage => Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(1.5f, 0.1f) });
+    public static FactorDamageConfig Damage =>
+        Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(1.5f, 0.1f) });
 
     private static Template Beam => field ??= new("SkyBeam", beam => beam.Shines(Palette.Pink, 0.9f).Deals(Damage));
 
@@ -35,11 +55,20 @@ public static class SkyBeam
             "Mark",
             mark =>
                 mark.With(new Despawner { AfterSeconds = AimSeconds + 0.1f })
-                    .With(new Aging(age => (mark.LocalScale, mark.Rotation) = (new(Num.Lerp(2.6f, 1.1f, age * 6)), age * 400)))
+                    .With(
+                        new Aging(age =>
+                            (mark.LocalScale, mark.Rotation) = (new(Num.Lerp(2.6f, 1.1f, age * 6)), age * 400)
+                        )
+                    )
                     .Decal("props/target-marker", order: 12)
         );
 
-    private static Template Pop => field ??= Effects.Stack("MarkerPop", 0.6f, () => [Glow(Palette.Pink), Ring(Palette.Pink), Sparks(Palette.Pink)]);
+    private static Template Pop =>
+        field ??= Effects.Stack(
+            "MarkerPop",
+            0.6f,
+            () => [Glow(Palette.Pink), Ring(Palette.Pink), Sparks(Palette.Pink)]
+        );
 
     private static void BuildShell(SceneObject shell)
     {
@@ -48,7 +77,13 @@ public static class SkyBeam
             .Streaks(Palette.Pink, Auras.Motes("fx/ring", Palette.Pink, 16, 1.1f, 0, 0))
             .Detonates(Pop, AudioGroupConstrant.sky_laser_appear, radius: 1.1f)
             .Deals(0.3f)
-            .Add(new TargetActiveWeapon { WeaponIDActive = SatelliteId, maskActive = Layers.Ground | LayerMask.Of(Layers.Enemies, Layers.Props) });
+            .Add(
+                new TargetActiveWeapon
+                {
+                    WeaponIDActive = SatelliteId,
+                    maskActive = Layers.Ground | LayerMask.Of(Layers.Enemies, Layers.Props),
+                }
+            );
         // A push would carry the target off the mark.
         shell.Require<Bomb>().DamageCausedKnockbackForce = default;
     }
@@ -70,7 +105,11 @@ public static class SkyBeam
                 WeaponID = SatelliteId,
                 DelayBeforeUse = AimSeconds,
                 TimeBetweenUses = 0,
-                WeaponUsedFeedback = satellite.Feedback("Fire", Sounds.Feedback(Sfx.BeamStrike), Feedbacks.Shake(0.25f)),
+                WeaponUsedFeedback = satellite.Feedback(
+                    "Fire",
+                    Sounds.Feedback(Sfx.BeamStrike),
+                    Feedbacks.Shake(0.25f)
+                ),
             }
         );
         satellite.Add(new ActiveWeaponListener { OnCalled = { SwoopIn } });

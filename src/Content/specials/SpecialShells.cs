@@ -9,7 +9,12 @@ public static class SpecialShells
     public static SceneObject Streaks(this SceneObject shell, Color color, ParticleSystem wake)
     {
         (wake.SortingLayer, wake.SortingOrder) = (SortingLayer.Shots, 1);
-        return shell.Enlarged().With(wake).With(Auras.Halo(color, 2.2f)).With(new Light { Color = color, Range = 4 }).With(Ribbon(color, 0.8f));
+        return shell
+            .Enlarged()
+            .With(wake)
+            .With(Auras.Halo(color, 2.2f))
+            .With(new Light { Color = color, Range = 4 })
+            .With(Ribbon(color, 0.8f));
     }
 
     public static SceneObject Enlarged(this SceneObject shell, float size = Size)

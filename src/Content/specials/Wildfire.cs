@@ -16,14 +16,15 @@ public static class Wildfire
         );
 
     public static EffectBurnHealth Burn =>
-        Asset.Shared(static () => new EffectBurnHealth
-        {
-            parentSkill = null,
-            duration = new(2.25f, 0.25f),
-            timeInterval = new(0.8f),
-            percentDamage = new(0.1f, 0.01f),
-            fxOnTarget = Burning,
-        });
+        Asset.Shared(static () =>
+            new EffectBurnHealth
+            {
+                duration = new(2.25f, 0.25f),
+                timeInterval = new(0.8f),
+                percentDamage = new(0.1f, 0.01f),
+                fxOnTarget = Burning,
+            }
+        );
 
     public static Template Strip =>
         field ??= new(
@@ -38,7 +39,16 @@ public static class Wildfire
                             info = new()
                             {
                                 duration = GroundSeconds,
-                                range = new() { mask = Layers.Ground | Layers.Fighters, fx = Blaze, countFX = 9, range = 6.3f, interval = 0.06f, scaleStart = new(1.25f), scalePerInterval = -0.12f },
+                                range = new()
+                                {
+                                    mask = Layers.Ground | Layers.Fighters,
+                                    fx = Blaze,
+                                    countFX = 9,
+                                    range = 6.3f,
+                                    interval = 0.06f,
+                                    scaleStart = new(1.25f),
+                                    scalePerInterval = -0.12f,
+                                },
                             },
                             interval = new(1),
                             factorDamage = new(0.12f),
@@ -57,7 +67,15 @@ public static class Wildfire
                 var bed = blaze.Child("Bed", new Vector2(0, 0.3f));
                 var flames = Auras.Flames(0.6f, 10, 1.15f);
                 (flames.SortingLayer, flames.SortingOrder, flames.Burst) = (SortingLayer.Default, -2, 3);
-                foreach (var layer in new[] { flames, Auras.Flames(0.7f, 7, 0.5f), Auras.Halo(Palette.Orange.Faded(0.3f), 2), Auras.Motes("fx/dot", Effects.Ember, 3, 0.13f, 0.4f, 4) })
+                foreach (
+                    var layer in new[]
+                    {
+                        flames,
+                        Auras.Flames(0.7f, 7, 0.5f),
+                        Auras.Halo(Palette.Orange.Faded(0.3f), 2),
+                        Auras.Motes("fx/dot", Effects.Ember, 3, 0.13f, 0.4f, 4),
+                    }
+                )
                     (bed.Add(layer).PlayOnEnable, layer.Duration) = (false, GroundSeconds - 0.85f);
             }
         );
@@ -76,14 +94,22 @@ public static class Wildfire
         field ??= Effects.Stack(
             "FireBlast",
             1.3f,
-            () => [Smoke(Effects.Soot), Glow(Palette.Orange), Fireball(12), Ring(Effects.Ember, 4.5f), Auras.Spray("fx/flame-1", 14, 0.55f), Flash()]
+            () =>
+                [
+                    Smoke(Effects.Soot),
+                    Glow(Palette.Orange),
+                    Fireball(12),
+                    Ring(Effects.Ember, 4.5f),
+                    Auras.Spray("fx/flame-1", 14, 0.55f),
+                    Flash(),
+                ]
         );
 
     private static void BuildShell(SceneObject shell) =>
         shell
             .Flies("shots/shell-fire")
             .Streaks(Palette.Orange, Auras.Motes("fx/fireball-1", Color.White, 60, 0.8f, 0.12f))
-            .Bursts(Blast, AudioGroupConstrant.fire_bullet_impact_special, radius: 1.3f)
+            .Detonates(Blast, AudioGroupConstrant.fire_bullet_impact_special, radius: 1.3f)
             .Casts(Burn)
             .Leaves(Strip);
 }

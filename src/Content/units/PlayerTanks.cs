@@ -11,21 +11,15 @@ public static class PlayerTanks
     // csharpier-ignore
     private static readonly Dictionary<string, Template> ById = new()
     {
-        ["[Char]Hadrik"] = Tank("Hadrik", () => Rigs.Hadrik, WalkFire,       Cannon(0xff8c26, fire_bullet_fire,     fire_bullet_impact,          fire_bullet_impact_ground)),
-        ["[Char]Tovrik"] = Tank("Tovrik", () => Rigs.Tovrik, WalkIce,        Cannon(0x6fd8ff, ice_bullet_fire,      ice_bullet_impact,           ice_bullet_impact_ground)),
-        ["[Char]Brena"]  = Tank("Brena",  () => Rigs.Brena,  WalkLaser,      Cannon(0xff6fc0, default_bullet_fire,  greentank_bullet_impact,     greentank_bullet_impact_ground)),
-        ["[Char]Zolva"]  = Tank("Zolva",  () => Rigs.Zolva,  greentank_move, Cannon(0xb07cff, purple_bullet_fire,   default_bullet_impact,       purple_bullet_impact_ground)),
-        ["[Char]Pimm"]   = Tank("Pimm",   () => Rigs.Pimm,   fishtank_move,  Cannon(0x5cf0c0, fishtank_bullet_fire, default_bullet_impact,       fishtank_bullet_impact_ground)),
+        ["[Char]Hadrik"] = Tank("Hadrik", () => Rigs.Hadrik, WalkFire,       HeroCannons.Hadrik),
+        ["[Char]Tovrik"] = Tank("Tovrik", () => Rigs.Tovrik, WalkIce,        HeroCannons.Tovrik),
+        ["[Char]Brena"]  = Tank("Brena",  () => Rigs.Brena,  WalkLaser,      HeroCannons.Brena),
+        ["[Char]Zolva"]  = Tank("Zolva",  () => Rigs.Zolva,  greentank_move, HeroCannons.Zolva),
+        ["[Char]Pimm"]   = Tank("Pimm",   () => Rigs.Pimm,   fishtank_move,  HeroCannons.Pimm),
     };
 
     /// <summary>The model "Game" of a character.</summary>
     public static Template For(string characterId) => ById[characterId];
-
-    private static Template Cannon(int trail, string shot, string hit, string miss)
-    {
-        var shell = Shells.Plain(Color.Hex(trail), hit, miss);
-        return new("Cannon", gun => gun.Holds(shell).Fires(shot, shake: 0.04f).Previews());
-    }
 
     private static Template Tank(string name, Func<Rig> rig, string engineSound, Template cannon) =>
         new(

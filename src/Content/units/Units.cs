@@ -36,7 +36,8 @@ public static partial class Units
             }
         );
         unit.Add(new BoxCollider { Size = size, Offset = centred ? default : new(0, size.Y / 2) });
-        unit.Add(new TakenEffectController());
+        // A crate's weapon is made for the player's hands.
+        unit.Add(new TakenEffectController { bonusMask = friendly ? new() : new(new BonusType(nameof(ChangeWeapon))) });
 
         var flash = new FlickerFeedback(skeleton);
         unit.Add(

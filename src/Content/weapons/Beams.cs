@@ -8,12 +8,19 @@ public static class Beams
     private static readonly Curve Girth = Curve.Keys((0, 0.3f), (0.08f, 1.3f), (0.2f, 1), (0.65f, 0.85f), (1, 0));
 
     /// <summary>Makes the object a beam that hurts the player's foes.</summary>
-    public static SceneObject Beams_(this SceneObject beam, Color color, float width)
+    public static SceneObject Shines(this SceneObject beam, Color color, float width)
     {
         var impact = Effects.Stack(
             "BeamHit",
             1,
-            () => [Bursts.Smoke(Effects.Soot, 5), Bursts.Glow(color), Bursts.Ring(color, 4.5f), Bursts.Sparks(color, 22), Bursts.Pieces("fx/scrap", 5)]
+            () =>
+                [
+                    Bursts.Smoke(Effects.Soot, 5),
+                    Bursts.Glow(color),
+                    Bursts.Ring(color, 4.5f),
+                    Bursts.Sparks(color, 22),
+                    Bursts.Pieces("fx/scrap", 5),
+                ]
         );
         beam.Add(new Projectile { movementType = ProjectileMovementType.PATH, LifeTime = Seconds });
         beam.Add(

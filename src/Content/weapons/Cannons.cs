@@ -4,7 +4,7 @@ namespace Valdrun.Content;
 public static partial class Cannons
 {
     /// <summary>Lower than this, a shell would burst on the tank's own nose.</summary>
-    private const float LowestElevation = -25;
+    public const float LowestElevation = -25;
 
     public static Template Enemy { get; } = new("EnemyCannon", gun => gun.Holds(Shells.Enemy).Fires(Sfx.EnemyGun));
 

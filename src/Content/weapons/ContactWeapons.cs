@@ -13,7 +13,14 @@ public static class ContactWeapons
             weapon =>
             {
                 weapon.Layer = Layers.Projectiles;
-                weapon.Add(new BoxCollider { IsTrigger = true, Size = size, Offset = new(size.X / 2, 0) });
+                weapon.Add(
+                    new BoxCollider
+                    {
+                        IsTrigger = true,
+                        Size = size,
+                        Offset = new(size.X / 2, 0),
+                    }
+                );
                 weapon.Add(
                     new CollisionWeapon
                     {

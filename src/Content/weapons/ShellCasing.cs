@@ -42,6 +42,7 @@ public sealed class ShellCasing : Component, IProjectileAbility
         if (!spent)
             return;
         Get<Projectile>()?.Direction = default;
-        GetInChildren<ParticleSystem>()?.Stop();
+        foreach (var wake in SceneObject.GetAllInChildren<ParticleSystem>())
+            wake.Stop();
     }
 }

@@ -24,7 +24,12 @@ public static partial class Shells
     public static Template Splitting =>
         field ??= new(
             "SplittingShell",
-            shell => shell.Flies("shots/shell-split").Trails(Palette.Ice, 0.55f).Explodes().Splits(Fragment, pieces: 3, fan: 26)
+            shell =>
+                shell
+                    .Flies("shots/shell-split")
+                    .Trails(Palette.Ice, 0.55f)
+                    .Explodes()
+                    .Splits(Fragment, pieces: 3, fan: 26)
         );
 
     private static Template Fragment =>
@@ -34,7 +39,11 @@ public static partial class Shells
                 shell
                     .Flies("shots/shell-fragment")
                     .Trails(Palette.Ice, 0.3f)
-                    .Explodes(crater: 0.6f, hitSound: AudioGroupConstrant.boss_blue_bullet_impact, hitEffect: Effects.SmallBlast)
+                    .Explodes(
+                        crater: 0.6f,
+                        hitSound: AudioGroupConstrant.boss_blue_bullet_impact,
+                        hitEffect: Effects.SmallBlast
+                    )
                     .Deals(0.5f)
         );
 
@@ -73,7 +82,10 @@ public static partial class Shells
         const float LeastSeconds = 0.4f;
         var (body, bomb) = (shell.Require<Body>(), shell.Require<Bomb>());
         // A released shot leaves along its up axis.
-        var release = shell.Releases(fragment, [.. Enumerable.Range(0, pieces).Select(i => fan * (i / (pieces - 1f) - 0.5f) - 90)]);
+        var release = shell.Releases(
+            fragment,
+            [.. Enumerable.Range(0, pieces).Select(i => fan * (i / (pieces - 1f) - 0.5f) - 90)]
+        );
         var burst = shell.Blast(Effects.SmallBlast, AudioGroupConstrant.boss_blue_bullet_split, 0.03f);
         release.transferSpeed = true;
         return shell.With(
@@ -115,7 +127,14 @@ public static partial class Shells
         shell.Layer = Layers.Enemies;
         shell.Require<CircleCollider>().Radius = 0.45f;
         var downed = shell.Blast(Effects.SmallBlast, Sfx.ExplosionSmall, 0.05f);
-        return shell.With(new OruSimpleHealth { autoDestroy = true, convertDamageToOne = true, onDeathFeedBack = downed });
+        return shell.With(
+            new OruSimpleHealth
+            {
+                autoDestroy = true,
+                convertDamageToOne = true,
+                onDeathFeedBack = downed,
+            }
+        );
     }
 
     /// <summary>Bursts so many times, hopping on after each and growing smaller.</summary>
@@ -138,7 +157,15 @@ public static partial class Shells
 
     private static ProjectileSpawner Releases(this SceneObject shell, Template child, float[] angles)
     {
-        var spawner = shell.Add(new Spawner { Templates = [child], Angles = angles, PerCycle = angles.Length, Cycles = 1 });
+        var spawner = shell.Add(
+            new Spawner
+            {
+                Templates = [child],
+                Angles = angles,
+                PerCycle = angles.Length,
+                Cycles = 1,
+            }
+        );
         return shell.Add(new ProjectileSpawner { Spawner = spawner });
     }
 }

@@ -101,7 +101,7 @@ public static partial class Shells
     }
 
     /// <summary>The cut is centred above the ground, which leaves a bowl that tanks can drive through.</summary>
-    private static void Dig(Vector2 at, float radius)
+    public static void Dig(Vector2 at, float radius)
     {
         // Shell after shell falls on one spot, and would dig a shaft that nobody can shoot out of.
         var above = at + Vec.Up * DeepestPit;

@@ -17,6 +17,8 @@ public static class BattleScene
         input.OnShootPressed.Add(Vars.Fire.Raise);
         Hud.Build(scene, level, camera, input);
 
+        // Before the waves, whose features send its planes.
+        Bonuses.AddControllers(scene.Root("Bonuses"), level.Area);
         AddManager(battle, level, BuildWaves(scene, level), WaveGate.Build(scene, level));
         AddControllers(battle, level);
     }

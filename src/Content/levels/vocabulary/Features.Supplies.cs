@@ -10,14 +10,34 @@ public static partial class Features
         new(site =>
         {
             var (bonuses, area) = (Scenes.Find<BonusItemController>(includeInactive: true)!, site.Level.Area);
-            var againstAircraft = site.Level.Mode is ModeLevelGame.AIR_PLANE_SHOOT or ModeLevelGame.AIR_PLANE_SHOOT_BONUS;
-            var plane = Carriers.SupplyPlane(cargo.Length > 0 ? cargo : againstAircraft ? Bonuses.OfAir : Bonuses.OfGround);
-            bonuses.poolMaybay = bonuses.poolMaybayAireplaneMode = bonuses.poolMaybayAireplaneBonusMode =
-                bonuses.SceneObject.Child("Planes").Hidden().Add(new OruSimplePooler { SceneObjectToPool = plane, PoolSize = 2, usePoolPackage = true });
+            var againstAircraft =
+                site.Level.Mode is ModeLevelGame.AIR_PLANE_SHOOT or ModeLevelGame.AIR_PLANE_SHOOT_BONUS;
+            var plane = Carriers.SupplyPlane(
+                cargo.Length > 0 ? cargo
+                : againstAircraft ? Bonuses.OfAir
+                : Bonuses.OfGround
+            );
+            bonuses.poolMaybay =
+                bonuses.poolMaybayAireplaneMode =
+                bonuses.poolMaybayAireplaneBonusMode =
+                    bonuses
+                        .SceneObject.Child("Planes")
+                        .Hidden()
+                        .Add(
+                            new OruSimplePooler
+                            {
+                                SceneObjectToPool = plane,
+                                PoolSize = 2,
+                                usePoolPackage = true,
+                            }
+                        );
             (bonuses.DurationGreaterHP, bonuses.DurationLowerHP) = (new(every), new(every * 2 / 3));
             bonuses.CountSideAble = new(bothSides ? 2 : 1);
             // Below the gauges, and above the hills.
-            (bonuses.heightPlaneFrom, bonuses.heightPlaneTo) = (area.Max.Y - area.Size.Y * 0.32f, area.Max.Y - area.Size.Y * 0.24f);
+            (bonuses.heightPlaneFrom, bonuses.heightPlaneTo) = (
+                area.Max.Y - area.Size.Y * 0.32f,
+                area.Max.Y - area.Size.Y * 0.24f
+            );
         });
 
     /// <summary>Crates of the level's weapons, which float down somewhere on a stretch of this wave's ground.</summary>
@@ -26,8 +46,22 @@ public static partial class Features
         new(site =>
         {
             var drop = site.Root.Child("Crates");
-            var spawner = drop.Add(new Spawner { Templates = [Carriers.Crate], FirstDelay = 3, Interval = new(every) });
-            drop.Add(new SpawnCollectibleWeapon { spawner = spawner, container = Levels.Table, currentLevelPlaying = Vars.LevelChosen });
+            var spawner = drop.Add(
+                new Spawner
+                {
+                    Templates = [Carriers.Crate],
+                    FirstDelay = 3,
+                    Interval = new(every),
+                }
+            );
+            drop.Add(
+                new SpawnCollectibleWeapon
+                {
+                    spawner = spawner,
+                    container = Levels.Table,
+                    currentLevelPlaying = Vars.LevelChosen,
+                }
+            );
             drop.Add(
                 new SpawnOnEdge
                 {

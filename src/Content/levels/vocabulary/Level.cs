@@ -54,7 +54,7 @@ public sealed class Level(int number)
     public int PlanesToShoot { get; init; }
 
     /// <summary>What the level's crates may hold.</summary>
-    public WeaponDropInfo[] Crates { get; init; } = [];
+    public WeaponDropInfo[] Crates { get; init; } = CrateWeapons.All;
 
     /// <summary>The play area for the window's present shape.</summary>
     public Bounds Area
