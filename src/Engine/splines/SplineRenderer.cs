@@ -3,7 +3,8 @@ namespace Valdrun.Engine;
 /// <summary>Draws a stretch of a spline as a ribbon.</summary>
 public sealed class SplineRenderer : Renderer
 {
-    private const int Pieces = 48;
+    /// <summary>The straight pieces that the ribbon is drawn in.</summary>
+    public int Pieces { get; init; } = 48;
 
     public Spline? Spline { get; set; }
     public Sprite? Sprite { get; set; }

@@ -17,7 +17,7 @@ public static class MapNode
         current.Picture("ui/map-pin", 88, 112).At(0, 112).Bobbing(8, 1.1f);
 
         var boss = stop.Group("Boss");
-        var picture = boss.Group("Picture").At(0, 34);
+        var picture = boss.Group("Picture").At(0, 46);
         var gate = Face(boss, "map-node-boss", level, Color.White).Named($"Boss {level}");
         var padlock = gate.Icon("bonus-lock", 64).At(-58, -22);
         var gift = gate.Icon("gift", 64).At(66, -18).Swaying(8, 1.2f);

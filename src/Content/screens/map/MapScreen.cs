@@ -5,6 +5,7 @@ public static class MapScreen
 {
     private const float DotSpacing = 34;
     private const float BridgeReach = 85;
+    private const int RoadPieces = 160;
 
     public static LevelManager Build(SceneObject screen)
     {
@@ -55,7 +56,7 @@ public static class MapScreen
         var page = sheet.Group(zone.Title).Stretched().Hidden();
         var land = page.Painting($"scenes/map-{index + 1}");
         var firstLevel = index * LevelManager.LevelsPerZone + 1;
-        land.Picture("scenes/map-bridge").At(zone.Bridge.X, zone.Bridge.Y);
+
         LayRoad(land, zone, firstLevel);
 
         // From the back to the front, so that a pin or a boss stands before the node behind it.
@@ -75,14 +76,32 @@ public static class MapScreen
             [zone.Bridge + Vec.Left * BridgeReach, zone.Bridge + Vec.Right * BridgeReach]
         );
         var road = land.Group("Road");
-        var curve = road.Add(
-            new Spline { Space = SplineSpace.World, Points = [.. points.Select(point => new SplinePoint(point))] }
+        var curve = road.Add(new Spline { Points = [.. points.Select(point => new SplinePoint(point))] });
+        road.Add(
+            new SplineRenderer
+            {
+                Spline = curve,
+                Pieces = RoadPieces,
+                Size = 58,
+                Color = Color.Lerp(zone.Road, Palette.Ink, 0.2f),
+            }
         );
+        road.Add(
+            new SplineRenderer
+            {
+                Spline = curve,
+                Pieces = RoadPieces,
+                Size = 48,
+                Color = zone.Road,
+            }
+        );
+        road.Picture("scenes/map-bridge").At(zone.Bridge.X, zone.Bridge.Y + 4);
+
         var reached = Math.Clamp(Vars.LevelUnlocked.Value - firstLevel, 0, zone.Stops.Length - 1);
         var travelled = curve.PercentOfPoint(reached < zone.StopsBeforeBridge ? reached : reached + 2);
         for (var along = 0f; along < 1; along += DotSpacing / curve.Length)
         {
-            var at = curve.Evaluate(along).Position;
+            var at = road.ToLocal(curve.Evaluate(along).Position);
             road.Picture(along < travelled ? "ui/dot-on" : "ui/map-dot", 26, 26).At(at.X, at.Y);
         }
     }

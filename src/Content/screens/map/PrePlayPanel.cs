@@ -9,8 +9,13 @@ public static class PrePlayPanel
     private static readonly Template Enemy = new(
         "Enemy",
         cell =>
-            cell.Sized(124, 124)
-                .Add(new ItemEnemyPrePlay { icon = cell.Picture("ui/slot-violet", 124, 124).Icon(null, 108) })
+            cell.Sized(190, 144)
+                .Add(
+                    new ItemEnemyPrePlay
+                    {
+                        icon = cell.Picture("ui/tooltip", 190, 144).Picture(null, 170, 122).At(0, 4),
+                    }
+                )
     );
 
     public static PanelChooseCharacter Build(SceneObject screen, Action startBattle)
@@ -28,7 +33,8 @@ public static class PrePlayPanel
         var rewards = Shelf(popup, "Rewards", y: -325);
 
         var stage = popup.Panel(740, 680, "panel-inset").At(430, 56);
-        stage.Rays(640, Palette.Ice.Faded(0.16f)).At(0, 10);
+        stage.Picture("fx/glow", 720, 660).Tinted(Color.Hex(0x3768dc));
+        stage.Rays(660, Palette.Ice.Faded(0.3f)).At(0, 10);
         var carousel = new TankCarousel(stage);
         carousel.Root.Scaled(0.7f).At(0, -84);
         var battle = popup.Group("Start").At(430, -360).Pulsing(0.02f).Button("Battle", Tone.Green, 460, 128, "battle");
@@ -69,6 +75,6 @@ public static class PrePlayPanel
     {
         var shelf = popup.Panel(LeftWidth, 172, "panel-inset").At(Left, y);
         shelf.Label(heading, 34).Tinted(Palette.Gold).At(Align.Top, 0, 14);
-        return shelf.Row(14).Named(heading).At(0, -4).Within(LeftWidth - 40).SceneObject;
+        return shelf.Row(14).Named(heading).Within(LeftWidth - 40).SceneObject;
     }
 }

@@ -21,6 +21,8 @@ public static class LosePopup
             AudioGroupConstrant.Lose
         );
         layout.Panel.Group("Smoke").At(-420, 60).Add(Smoke());
+        var level = layout.Panel.Picture("ui/pill", 300, 64).At(-360, -212).Label("", 34).Tinted(Palette.Steel);
+        level.With(new Hooks { WhenEnabled = () => level.Value = NameOf(Vars.LevelChosen.Value) });
         layout.Panel.Label("Come back stronger!", 44).Tinted(Palette.Gold).At(245, 192);
         foreach (var (index, (icon, words)) in Advice.Index())
         {
@@ -55,6 +57,8 @@ public static class LosePopup
         replay.Does(box.OnClickReplayLevel);
         return box;
     }
+
+    private static string NameOf(int level) => BonusMaps.IsBonus(level) ? "Bonus map" : $"Level {level}";
 
     private static ParticleSystem Smoke() =>
         new()

@@ -1,19 +1,19 @@
 namespace Valdrun.Content;
 
-/// <summary>A reward's icon on a golden slot, with its amount.</summary>
+/// <summary>A reward's icon on a slot, with its amount.</summary>
 public static class RewardCell
 {
     public static readonly Template Template = new(
         "Reward",
         cell =>
         {
-            var slot = cell.Sized(124, 124).Picture("ui/slot-gold", 124, 124);
-            var icon = slot.Icon(null, 92).At(0, 8);
+            var slot = cell.Sized(144, 144).Picture("ui/slot-blue", 144, 144);
+            var icon = slot.Icon(null, 100).At(0, 12);
             cell.Add(
                 new ItemRewardWin
                 {
                     icon = icon,
-                    textQuality = slot.Label("", 34).Sized(124, 40).At(Align.Bottom, 0, 14),
+                    textQuality = slot.Label("", 36).Sized(132, 40).At(Align.Bottom, 0, 26),
                 }
             );
         }

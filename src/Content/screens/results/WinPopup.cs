@@ -19,15 +19,15 @@ public static class WinPopup
 
         var shelf = panel.Panel(660, 180, "panel-inset").At(Right, -152);
         shelf.Label("Rewards", 36).Tinted(Palette.Gold).At(Align.Top, 0, 16);
-        var rewards = shelf.Row(14).Named("Rewards").At(0, -4).Within(620);
+        var rewards = shelf.Row(14).Named("Rewards").Within(620);
 
-        var bar = panel.Bar(390, 46, Tone.Blue);
-        bar.Frame().At(-330, -216).Icon("exp", 80).At(Align.Left, -14, 0);
-        var level = bar.Frame().Label("", 32);
-        var earned = panel.Group("Experience").At(-360, 205).Hidden().PoppingIn();
-        earned.Label("", 48).Tinted(Palette.Ice).Aligned(Align.Right).At(30, 0);
-        earned.Icon("exp", 64).At(72, 0);
-        var levelUp = panel.Label("LEVEL UP!", 54).Tinted(Palette.Green).Turned(6).At(-360, -150).Hidden().PoppingIn();
+        var bar = panel.Bar(400, 52, Tone.Blue);
+        bar.Frame().At(-324, -216).Icon("exp", 80).At(Align.Left, -26, 0);
+        var level = bar.Frame().Label("", 34).Aligned(Align.Left).At(Align.Left, 26, 0);
+        var earned = bar.Frame().Group("Experience").At(Align.Right, -70, 0).Hidden().PoppingIn();
+        earned.Label("", 34).Tinted(Palette.Gold).Aligned(Align.Right);
+        earned.Label("XP", 34).Tinted(Palette.Gold).At(32, 0);
+        var levelUp = panel.Label("LEVEL UP!", 54).Tinted(Palette.Green).Turned(6).At(-360, -140).Hidden().PoppingIn();
 
         var replay = layout.Exits.Button("Replay", Tone.Blue, 280, 112, "replay");
         var next = layout.Exits.Button("Next", Tone.Green, 340, 128, "next").Hidden();
@@ -58,6 +58,7 @@ public static class WinPopup
                 textExp = earned,
                 fillAmountExp = bar,
                 fillSmoothness = 1.8f,
+                NumberFormat = "+#,0",
                 itemRewardTemplate = RewardCell.Template,
                 parentItemReward = rewards.SceneObject,
                 parentCharacter = layout.Stand,
