@@ -16,7 +16,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
     public DrawList? Frame => frame;
 
     /// <summary>Gives the process's exit code.</summary>
-    public static int Run(string dataFolder, int seed)
+    public static int Run(string dataFolder, int seed, Action? afterFrame = null)
     {
         if (string.IsNullOrWhiteSpace(dataFolder))
             return Refuse("The data folder needs a name.");
@@ -30,7 +30,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
         using var audio = new AudioDevice();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
-        new DesktopHost(window, dataFolder).Play(seed);
+        new DesktopHost(window, dataFolder).Play(seed, afterFrame);
         return 0;
     }
 
@@ -66,7 +66,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
 
     private static void QuitCleanly(PosixSignalContext signal) => signal.Cancel = Runtime.QuitRequested = true;
 
-    private void Play(int seed)
+    private void Play(int seed, Action? afterFrame)
     {
         ValdrunGame.Start(this, seed);
         try
@@ -79,6 +79,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
                 {
                     Runtime.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
                     window.Present(frame);
+                    afterFrame?.Invoke();
                 }
                 last = now;
             }

@@ -5,7 +5,12 @@ namespace Valdrun.Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Valdrun without a player.") { LevelVerb.Create(), ShotsVerb.Create() }
+        new RootCommand("Plays Valdrun without a player.")
+        {
+            LevelVerb.Create(),
+            ShotsVerb.Create(),
+            BenchVerb.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

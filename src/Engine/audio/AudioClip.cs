@@ -17,6 +17,9 @@ public sealed class AudioClip : Asset
         rendering = new(() => Render(render));
     }
 
+    /// <summary>Ends when the last <see cref="PreloadInTurn"/> has rendered all its clips.</summary>
+    public static Task Preloading { get; private set; } = Task.CompletedTask;
+
     /// <summary>In seconds.</summary>
     public float Length => Samples is { } samples ? (float)samples.Length / Channels / SampleRate : expectedLength;
 
@@ -32,16 +35,14 @@ public sealed class AudioClip : Asset
     {
         if (!Mixer.HasDevice)
             return;
-        new Thread(() =>
-        {
-            foreach (var clip in clips)
-                _ = clip.rendering.Value;
-        })
-        {
-            Name = "Synthesis",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
+        Preloading = Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var clip in clips)
+                    _ = clip.rendering.Value;
+            },
+            TaskCreationOptions.LongRunning
+        );
     }
 
     /// <summary>Starts the rendering now, without waiting for it.</summary>

@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
     public HeadlessHost Host { get; }
     public bool HasWindow => window is not null;
 
+    /// <summary>Runs each frame; the benchmark puts its stopwatch here.</summary>
+    public Action<float> RunFrame { get; set; } = Runtime.Step;
+
     /// <summary>Starts the game, or quits and starts it again on the same folder, and waits for the home screen.</summary>
     public GameDriver Start()
     {
@@ -53,9 +56,17 @@ public sealed partial class GameDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
-            Runtime.Step(seconds);
+            RunFrame(seconds);
             Host.ThrowIfFaulted();
         }
+    }
+
+    /// <summary>Runs one frame, and shows it if the host draws frames.</summary>
+    public void ShowFrame(float seconds)
+    {
+        Runtime.Step(seconds);
+        if (Host.Frame is { } frame)
+            window?.Present(frame);
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Time.FixedDelta));
