@@ -20,6 +20,14 @@ public static class Fitting
         }
     }
 
+    /// <summary>Uses the spare height of a window that is taller than 16:9, up to a scale at 4:3.</summary>
+    public static SceneObject GrowingWhenTall(this SceneObject node, float most)
+    {
+        return node.With(new Hooks { WhenEnabled = Grow, EachFrame = Grow });
+
+        void Grow() => node.Scaled(Math.Clamp(Canvas.Size.Y / Canvas.LayoutSize.Y, 1, most));
+    }
+
     /// <summary>Scales a row down while it is wider than its room.</summary>
     public static LayoutGroup Within(this LayoutGroup row, float width) =>
         row.With(new Hooks { EachFrame = () => row.Scaled(MathF.Min(1, width / row.SceneObject.Rect.Size.X)) });

@@ -48,7 +48,7 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
         }
         game.Hold(Keys.None);
         var health = TeamHealth.Of(Vars.Characters, TankConstrant.PlayerTeam).Percent;
-        var stars = Vars.SavedLevels.Value.Find(Vars.LevelChosen.Value)?.missions.Count(progress => progress >= 1);
+        var stars = Vars.SavedLevels.Value.Find(Vars.LevelChosen.Value)?.StarCount();
         return new(State == StateLevelGame.WIN_GAME, fought, stars ?? 0, health);
     }
 

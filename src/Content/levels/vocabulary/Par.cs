@@ -6,10 +6,8 @@ namespace Valdrun.Content;
 /// </summary>
 public readonly record struct Par(int StatLevel, float Health, float Damage)
 {
-    private const int BonusMapFactor = 1000;
-
     /// <summary>A bonus map counts as its base level.</summary>
-    public static int StageOf(int level) => level >= BonusMapFactor ? level / BonusMapFactor : level;
+    public static int StageOf(int level) => BonusMaps.BaseOf(level);
 
     public static Par At(int level)
     {

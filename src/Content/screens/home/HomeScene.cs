@@ -21,8 +21,8 @@ public sealed partial class HomeScene
         scene.Root("Camera").Add<Camera>();
         screen = scene.Screen("Home").With(Sounds.Music(AudioGroupConstrant.MusicRegion.HomeMusic));
         var camp = Camp.Build(screen);
-        var carousel = new TankCarousel(screen);
-        carousel.Root.At(0, -165);
+        var carousel = new TankCarousel(screen.Group("Stage").GrowingWhenTall(1.2f));
+        carousel.Root.At(0, -172);
 
         leftMenu = screen.Column(26).Named("Left menu").Pivoted(Align.TopLeft).At(Align.TopLeft, 36, -200);
         rightMenu = screen.Grid(2, 26).Named("Right menu").Pivoted(Align.TopRight).At(Align.TopRight, -36, -200);

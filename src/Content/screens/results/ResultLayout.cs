@@ -12,6 +12,7 @@ public sealed class ResultLayout
 
         Main = new(layer, name, 1280, 1080);
         Main.Root.With(new Hooks { WhenEnabled = Sounds.StopMusic }).With(Sounds.OnEnable(jingle));
+        Main.Root.GrowingWhenTall(1.25f);
         Main.Rays(1100, glow.Faded(0.35f)).At(0, 300);
         Panel = Main.Panel(1280, 620).At(0, -56);
         var heading = Main.Picture(banner).Scaled(0.9f).At(0, 350).PoppingIn(0.1f);

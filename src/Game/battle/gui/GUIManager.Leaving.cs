@@ -3,8 +3,6 @@ namespace Oru.Valdrun;
 // The ways out of a level scene.
 public sealed partial class GUIManager
 {
-    private const int BonusMapFactor = 1000;
-
     public void OnBack() => OruSceneManager.Instance.LoadScene(SceneNames.Home);
 
     public void BackLoseGame() => OnBack();
@@ -31,12 +29,11 @@ public sealed partial class GUIManager
         showPanelPreplay.Raise();
     }
 
-    public void PlayGame() =>
-        Launch(currentLevelPlaying.Value is var chosen && chosen >= BonusMapFactor ? chosen / BonusMapFactor : chosen);
+    public void PlayGame() => Launch(BonusMaps.BaseOf(currentLevelPlaying.Value));
 
     public void Replay() => PlayGame();
 
-    public void BonusMap() => Launch(currentLevelPlaying.Value * BonusMapFactor);
+    public void BonusMap() => Launch(BonusMaps.Of(currentLevelPlaying.Value));
 
     private void Launch(int number)
     {

@@ -49,7 +49,7 @@ public sealed partial class LevelManager
         tank.Position = startPoCharacter.Position;
 
         var config = GameConfig.Instance.FindCharacter(item.ID);
-        if (config is not null && savedDatas.Value.Find(saved => saved.characterID == item.ID) is { } record)
+        if (config is not null && savedDatas.Find(item.ID) is { } record)
         {
             tank.GetInChildren<Skeleton>()?.SkinName = record.evolLevel.ToString(CultureInfo.InvariantCulture);
             character.Data = record;
