@@ -1,11 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>One stat of one character.</summary>
-public sealed class StatInfoSaved
+public sealed class StatInfoSaved : ItemProgress
 {
     public string statID = "";
-    public int level;
-
-    /// <summary>Upgrade experience gathered toward the next level.</summary>
-    public int currentExp;
 }

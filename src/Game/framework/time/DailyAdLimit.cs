@@ -35,6 +35,7 @@ public sealed class DailyAdLimit(string resetKey, string countKey, Func<OruAnaly
             }
             return Storage.SaveFile.Load(countKey, 0);
         }
+        set => Storage.SaveFile.Save(countKey, value);
     }
 
     public int Left => OruAnalyticsManager.Instance is { } remote ? Math.Max(0, limit(remote) - Used) : 0;
@@ -68,7 +69,7 @@ public sealed class DailyAdLimit(string resetKey, string countKey, Func<OruAnaly
                     failed?.Invoke();
                     return;
                 }
-                Storage.SaveFile.Save(countKey, Used + 1);
+                Used++;
                 LastReward.Value = Time.Now;
                 rewarded();
             }

@@ -1,0 +1,21 @@
+/// <summary>One gem pack, granted when its button is pressed.</summary>
+public sealed class ItemInBoxInApp : OfferCell
+{
+    public required Text textName;
+
+    private ItemPack mItemPack = null!;
+
+    public void SetData(ItemPack pack)
+    {
+        (mItemPack, textName.Value) = (pack, pack.name);
+        Present(pack, $"{pack.quality}", pack.qualityCurrent, pack.price);
+    }
+
+    protected override void OnStart() => buttonBuy.Require<Button>().OnClick.Add(Buy);
+
+    private void Buy()
+    {
+        Scenes.Find<Shop>()!.UpdateContent(mItemPack.namePackage);
+        boughtFeedback?.Play();
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>The packages of one shelf.</summary>
+public sealed class ShopSetting
+{
+    public List<PackageInShop> packageInShops = [];
+}

@@ -1,0 +1,116 @@
+/// <summary>
+/// What the stat panel and the skill panel share: an upgrade is priced in cards and coins by how many were bought
+/// before, and adds experience to its stat or skill.
+/// </summary>
+public abstract class UpgradePanel : Component
+{
+    /// <summary>Followed by the character level that the next upgrade needs.</summary>
+    public const string LevelNeeded = "*你需要升级角色到等级";
+    private const string CapNote = "*Please note that level of character caps the level of stats and skill.";
+
+    public required SceneObject bg;
+    public required StringVariable chooseCharacter;
+    public required CharacterSavedDataCollection savedData;
+    public required UpgradeConfig upgradeConfig;
+    public required InventoryVariable inventory;
+    public required UpgradeInfoSavedVariable savedVariable;
+    public required GameEvent upgradeCharacter;
+    public required Image iconLarge;
+    public required Image iconSmall;
+    public required Image fillAmoutLevel;
+    public required Text textInCard;
+    public required Text textLevel;
+    public required Text textFill;
+    public required Text textNumberCard;
+    public required Text textNumberCoin;
+    public required Text textWarning;
+    public required Button btnUpdate;
+    public FeedbackPlayer? warningNotReachLevel;
+
+    /// <summary>Played on an upgrade that gains no level.</summary>
+    public FeedbackPlayer? progressFeedBack;
+
+    private UpgradeElement row = null!;
+    private ItemProgress progress = null!;
+    private ItemUpgradeSave bought = null!;
+    private string mCardItemId = "";
+
+    protected CharacterSavedData Record => savedData.Find(chooseCharacter.Value)!;
+
+    /// <summary>Of the stat or skill that is shown.</summary>
+    protected int level => progress.level;
+
+    private int countUpgrade => bought.countUpgarde;
+    private int itemCardUpgrade => upgradeConfig.cardNumberUpgrade.GetValueAtLevel(countUpgrade);
+    private int itemCoinUpgrade => upgradeConfig.coinNumberUpgrade.GetValueAtLevel(countUpgrade);
+    private int itemCardEar => inventory.GetQuantity(mCardItemId);
+    private int itemCoinEar => inventory.GetQuantity(ItemIds.Coin);
+    private int Need => row.exp.GetValueAtLevel(level);
+    private int Gain => row.expPerUpgrade.GetValueAtLevel(countUpgrade);
+
+    public void BackPanelUpdateDetail() => bg.Active = false;
+
+    protected void Open()
+    {
+        StartRoutine(Relayout.Of(btnUpdate.SceneObject));
+        bg.Active = true;
+    }
+
+    /// <summary>Turns to a stat or skill of the chosen character, and starts its count if it has none.</summary>
+    protected void Select(IUpgradeableItem item, CardItem card)
+    {
+        (row, progress, mCardItemId) = (upgradeConfig.RowOf(item), Record.ProgressOf(item)!, card.ID);
+        var (counts, idSaveItem) = (savedVariable.Value.itemUpgradeSaves, chooseCharacter.Value + item.ID);
+        if (counts.Find(count => count.id == idSaveItem) is not { } known)
+        {
+            counts.Add(known = new() { id = idSaveItem });
+            savedVariable.Raise();
+        }
+        bought = known;
+        ShowOffer();
+    }
+
+    /// <summary>Pays, and says whether a level was gained: at most one, with the rest carried over.</summary>
+    protected bool Buy(GameEvent upgraded)
+    {
+        upgradeCharacter.Raise();
+        upgraded.Raise();
+        inventory.ChangeQuantity(mCardItemId, -itemCardUpgrade);
+        inventory.ChangeQuantity(ItemIds.Coin, -itemCoinUpgrade);
+        bought.countUpgarde++;
+        progress.currentExp += Gain;
+        var levelled = progress.currentExp >= Need;
+        if (levelled)
+        {
+            progress.currentExp -= Need;
+            progress.level++;
+        }
+        savedData.Raise();
+        savedVariable.Raise();
+        ShowOffer();
+        if (!levelled)
+            progressFeedBack?.Play();
+        return levelled;
+    }
+
+    protected void ShowCap(int? levelNeeded) =>
+        textWarning.Value = levelNeeded is null ? CapNote : LevelNeeded + levelNeeded;
+
+    protected void Refuse(int levelNeeded)
+    {
+        ShowCap(levelNeeded);
+        warningNotReachLevel?.Play();
+    }
+
+    protected virtual void AllowUpgrade(bool affordable) => btnUpdate.Interactable = affordable;
+
+    private void ShowOffer()
+    {
+        fillAmoutLevel.FillAmount = (float)progress.currentExp / Need;
+        textFill.Value = $"{progress.currentExp} (+{Gain}) / {Need} EXP";
+        textLevel.Value = $"{level}";
+        textNumberCard.ShowOwned(itemCardEar, itemCardUpgrade);
+        textNumberCoin.Value = $"{itemCoinUpgrade}";
+        AllowUpgrade(itemCardEar >= itemCardUpgrade && itemCoinEar >= itemCoinUpgrade);
+    }
+}

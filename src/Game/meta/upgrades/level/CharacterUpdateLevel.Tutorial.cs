@@ -1,0 +1,40 @@
+// The tutorial points at the slider until it is full, and then at the button.
+public sealed partial class CharacterUpdateLevel
+{
+    private const float FocusDelay = 0.5f;
+
+    public required StepTutorialVariable stepTutorialVariable;
+
+    /// <summary>The shape of the cut-out around the slider.</summary>
+    public required Image step1Mask;
+
+    /// <summary>Where touches pass while the slider is pointed at.</summary>
+    public required UiRect customRectMask;
+
+    private bool IsSliderFull => sliderCard.Value >= 1;
+
+    private static TutorialEvent Focus(SceneObject target, Sprite? mask, UiRect area) =>
+        new()
+        {
+            mask = mask,
+            focusRect = area.Local,
+            delay = FocusDelay,
+            positionUpate = () => target.Position,
+            scaleUpdate = () => target.Scale,
+        };
+
+    private TutorialEvent ButtonFocus() =>
+        Focus(btnUpdate.SceneObject, (btnUpdate.Face as Image)?.Sprite, btnUpdate.SceneObject.Rect);
+
+    private TutorialEvent SliderFocus() =>
+        Focus(step1Mask.SceneObject, step1Mask.Sprite, customRectMask) with
+        {
+            noScale = true,
+            rectMask = step1Mask.SceneObject.Rect,
+            onCloseBox = () =>
+            {
+                if (!IsSliderFull)
+                    ChooseNumberCard();
+            },
+        };
+}
