@@ -31,7 +31,7 @@ public static partial class Levels
             [
                 new(new Landscape(Zone.Hills, Step(3, -0.4f), Flat(6), Hill(10, 1.3f), Flat(5), Step(4, 0.7f)))
                 {
-                    Tank(skin: 1, x: 8, hits: 9, hurts: 0.1f, rest: 4.5f),
+                    Tank(skin: 1, x: 8, hits: 9, hurts: 0.1f, rest: 4.5f, speed: 0.55f),
                 },
             ],
         };
@@ -46,7 +46,7 @@ public static partial class Levels
             [
                 new(new Landscape(Zone.HillsMorning, Flat(8), Step(6, 2.8f), Step(5, -1.8f), Step(3, 0.5f), Flat(8)))
                 {
-                    Tank(skin: 2, x: 10, hits: 14, hurts: 0.07f, rest: 4),
+                    Tank(skin: 2, x: 10, hits: 14, hurts: 0.07f, rest: 4, speed: 0.8f),
                 },
             ],
         };
