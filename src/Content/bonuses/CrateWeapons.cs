@@ -71,6 +71,14 @@ public static class CrateWeapons
                 var sight = gun.Child("Sight", new Vector2(SightLength / 2, 0))
                     .Decal("fx/beam", new(SightLength, 0.2f));
                 (sight.Color, sight.SortingLayer) = (Palette.Teal, SortingLayer.Scenery);
+                // A stored weapon is active too.
+                gun.Add(
+                    new Hooks
+                    {
+                        EachFrame = () =>
+                            sight.Enabled = gun.GetInParents<Character>()?.CurentWeapon?.SceneObject == gun,
+                    }
+                );
                 gun.Require<WeaponAim>().MinimumAngle = Cannons.LowestElevation;
             }
         );

@@ -36,12 +36,13 @@ public static partial class Levels
             ],
         };
 
-    /// <summary>The enemy holds the high ground behind a hill, so flat shots no longer do.</summary>
+    /// <summary>The enemy holds the high ground behind a hill, so flat shots no longer do; supply planes help.</summary>
     private static Level OverTheHill() =>
         new(2)
         {
             Seconds = 150,
             Stars = [Win(), HealthLeft(0.5f), TimeLeft(75)],
+            Throughout = [SupplyPlanes(every: 14)],
             Waves =
             [
                 new(new Landscape(Zone.HillsMorning, Flat(8), Step(6, 2.8f), Step(5, -1.8f), Step(3, 0.5f), Flat(8)))
@@ -85,6 +86,7 @@ public static partial class Levels
         {
             Seconds = 180,
             Stars = [Win(), HealthLeft(0.4f), TimeLeft(80)],
+            Throughout = [SupplyPlanes()],
             Waves =
             [
                 new(farm) { Tank(skin: 2, x: 10, hits: 7, hurts: 0.07f, rest: 4) },
