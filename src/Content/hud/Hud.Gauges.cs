@@ -125,8 +125,8 @@ public sealed partial class Hud
             }
         );
 
-        var extra = clock.Label("", 54).Tinted(Palette.Green).At(Align.Right, 44, -56).Hidden();
-        var frost = clock.Icon("bonus-freeze-time", 76).At(Align.Right, 8, 0).Pulsing(0.1f).Hidden();
+        var extra = clock.Label("", 54).Tinted(Palette.Green).At(Align.Right, 20, -84).Hidden();
+        var frost = clock.Icon("bonus-freeze-time", 76).At(Align.Left, -62, 0).Pulsing(0.1f).Hidden();
         clock.With(
             new TimeLevelHud
             {

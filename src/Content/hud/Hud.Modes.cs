@@ -52,14 +52,13 @@ public sealed partial class Hud
         count.FontSize = 52;
         count.Frame().Label("Shoot down the planes", 30).Aligned(Align.Right).At(Align.TopRight, -96, 24);
 
-        var guide = layer.Group("Guide").At(Align.TopRight, -380, -240).Hidden().Bobbing();
+        var guide = layer.Group("Guide").At(Align.TopRight, -350, -190).Hidden().Bobbing();
         guide
-            .Picture("ui/tooltip", 480, 120)
-            .Label("Shoot this many planes before time runs out!", 30)
-            .Wrapped(430, 90)
+            .Picture("ui/tooltip", 660, 68)
+            .Label("Shoot this many planes before time runs out!", 28).Sized(610, 48)
             .Tinted(Palette.Ink)
             .OutlineColor = Color.Clear;
-        guide.Picture("ui/tooltip-tail").Turned(180).At(60, 58);
+        guide.Picture("ui/tooltip-tail").Turned(180).At(60, 32);
         layer.Add(
             new AirPlaneKilledHud
             {

@@ -122,7 +122,7 @@ public sealed partial class Hud
         pause.Button("Home", Tone.Blue, 290, icon: "home").At(Align.Bottom, -165, 122).Does(gui.BackInGame);
         pause.Button("Resume", Tone.Green, 310, icon: "play").At(Align.Bottom, 155, 122).Does(Resume);
 
-        screen.RoundButton("Pause", "pause", size: 88).At(Align.TopRight, -66, -222).Does(Pause);
+        screen.RoundButton("Pause", "pause", size: 84).At(Align.Top, 200, -68).Does(Pause);
         screen.Add(new BackAction(Pause, layer: -1));
 
         void Pause()
