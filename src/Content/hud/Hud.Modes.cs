@@ -55,7 +55,8 @@ public sealed partial class Hud
         var guide = layer.Group("Guide").At(Align.TopRight, -350, -190).Hidden().Bobbing();
         guide
             .Picture("ui/tooltip", 660, 68)
-            .Label("Shoot this many planes before time runs out!", 28).Sized(610, 48)
+            .Label("Shoot this many planes before time runs out!", 28)
+            .Sized(610, 48)
             .Tinted(Palette.Ink)
             .OutlineColor = Color.Clear;
         guide.Picture("ui/tooltip-tail").Turned(180).At(60, 32);
