@@ -13,6 +13,7 @@ public sealed partial class LevelManager
 
     protected override void OnStart()
     {
+        Runtime.Host.KeepScreenAwake();
         InitializeCharacter();
         InputHandleTarget.Value = SelfID.Value;
 
