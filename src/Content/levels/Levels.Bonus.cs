@@ -22,7 +22,7 @@ public static partial class Levels
                 new(new Landscape(Zone.Lake, Hill(7, 0.4f), Plateau(17, 0.8f), Hill(7, 0.4f)))
                 {
                     PrizePlanes(
-                        every: 2.2f,
+                        every: 1.6f,
                         Prize(Items.Coin, 100, weight: 10),
                         Prize(Items.Gem, 2, weight: 3, haste: 1.4f),
                         Prize(Items.Ticket, 1, weight: 1, haste: 1.5f),

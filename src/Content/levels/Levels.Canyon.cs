@@ -19,6 +19,7 @@ public static partial class Levels
         {
             Seconds = 210,
             Stars = [Win(), HealthLeft(0.35f), TimeLeft(90)],
+            Throughout = [SupplyPlanes()],
             Waves =
             [
                 new(pass)
@@ -35,6 +36,7 @@ public static partial class Levels
                 new(caves, gateX: -5, summit)
                 {
                     MineLayer(x: 12, hits: 4, hurts: 0.07f),
+                    Mine(x: -10, hurts: 0.1f),
                     SonicBug(x: 7, hits: 2, hurts: 0.06f),
                     SkyRockets(from: -14, to: 0, every: 6, hurts: 0.07f),
                 },

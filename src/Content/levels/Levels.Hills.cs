@@ -72,7 +72,10 @@ public static partial class Levels
                     )
                 )
                 {
-                    Tank(skin: 3, x: 9, hits: 16, hurts: 0.08f, rest: 4),
+                    Tank(skin: 3, x: 9, hits: 20, hurts: 0.07f, rest: 4),
+                    Dynamite(x: 1.5f),
+                    Dynamite(x: 7),
+                    Dynamite(x: 12),
                 },
             ],
         };
@@ -107,6 +110,7 @@ public static partial class Levels
             Seconds = 120,
             StartX = -11,
             Stars = [Win(), HealthLeft(0.6f), Unhurt()],
+            Throughout = [SupplyPlanes(every: 20)],
             Waves =
             [
                 new(new Landscape(Zone.HillsEvening, Flat(7), Step(6, -1.1f), Flat(7), Bumps(10, 0.5f, 2)))
@@ -133,14 +137,15 @@ public static partial class Levels
         {
             Mode = ModeLevelGame.AIR_PLANE_SHOOT,
             Seconds = 100,
-            PlanesToShoot = 12,
+            PlanesToShoot = 15,
             StartX = -7,
             Stars = [Win(), HealthLeft(0.6f), TimeLeft(35)],
+            Throughout = [SupplyPlanes(every: 20)],
             Waves =
             [
                 new(new Landscape(Zone.LakeMorning, Step(4, -0.7f), Flat(14), Valley(7, 0.3f), Step(6, 0.6f)))
                 {
-                    Squadron(every: 3.6f, hurts: 0.08f),
+                    Squadron(every: 2.6f, hurts: 0.05f),
                 },
             ],
         };
@@ -176,8 +181,9 @@ public static partial class Levels
             [
                 new(new Landscape(Zone.Hills, Flat(9), Hill(5, 0.6f), Step(4, 1.3f), Flat(5), Step(4, 1.4f), Flat(5)))
                 {
-                    Tank(skin: 4, x: 5, hits: 9, hurts: 0.06f, rest: 5),
-                    Tank(skin: 5, x: 13, hits: 11, hurts: 0.07f, rest: 5.5f),
+                    Tank(skin: 4, x: 5, hits: 11, hurts: 0.05f, rest: 5),
+                    Tank(skin: 5, x: 13, hits: 13, hurts: 0.06f, rest: 5.5f),
+                    Crates(from: -5, to: 1),
                 },
             ],
         };
@@ -189,6 +195,7 @@ public static partial class Levels
             Seconds = 150,
             StartX = -11,
             Stars = [Win(), HealthLeft(0.4f), TimeLeft(70)],
+            Throughout = [SupplyPlanes(every: 18)],
             Waves =
             [
                 new(

@@ -19,6 +19,7 @@ public static class Fliers
             {
                 var flight = unit.Aircraft(Rigs.Helicopter, new(2.4f, 1.5f), AudioGroupConstrant.helicopter_engine)
                     .Armed(Cannons.BombBay, Damage)
+                    .CanBePinned()
                     .Add(new Flight(4.5f));
                 var playerBelow = new CheckRaycast2D { layerMask = LayerMask.Of(Layers.Player), distanceRaycast = 12 };
                 unit.Thinks(target =>
@@ -42,6 +43,7 @@ public static class Fliers
             {
                 var flight = unit.Aircraft(Rigs.SonicBug, new(2, 1.4f), Sfx.BuzzLoop)
                     .Armed(Cannons.SonicHorn, Damage)
+                    .CanBePinned()
                     .Add(new Flight(3.2f));
                 var bug = unit.Require<Character>();
                 unit.Thinks(target =>
@@ -68,6 +70,7 @@ public static class Fliers
             {
                 var flight = unit.Aircraft(Rigs.Shark, new(3, 1.5f), Sfx.HeavyEngineLoop)
                     .Armed(Cannons.HeavyBombBay, Damage)
+                    .CanBePinned()
                     .Add(new Flight(3));
                 unit.Watches(
                     0.8f,
@@ -95,7 +98,7 @@ public static class Fliers
             "flyBee",
             unit =>
             {
-                var flight = unit.Aircraft(Rigs.Bee, new(1.8f, 1.2f), Sfx.BuzzLoop).Add(new Flight(4));
+                var flight = unit.Aircraft(Rigs.Bee, new(1.8f, 1.2f), Sfx.BuzzLoop).CanBePinned().Add(new Flight(4));
                 var sting = unit.Add(new OruCharacterHandleWeapon { Damage = new(Damage) });
                 var sense = unit.Add(
                     new AIDetectTargetRadius
@@ -149,6 +152,12 @@ public static class Fliers
                     .Armed(Cannons.WingGun, Damage);
                 unit.Add(new SplineFollower { Turn = FollowerTurn.Lean });
                 unit.Add(new RouteElement());
+
+                // Nothing pins a plane on its route.
+                var vetoes = unit.Require<TakenEffectController>();
+                vetoes.maskEffectIgnore = new(new EffectType(nameof(EffectLock)));
+                vetoes.bonusMask = new(new BonusType(nameof(LockMove)));
+
                 unit.Add(new RoutePilot(unit.Model()));
                 unit.Add(new Despawner());
                 unit.Skeleton().Bone("exhaust").Add(Bursts.Puffs(Color.White.Faded(0.7f), 18, 0.4f));

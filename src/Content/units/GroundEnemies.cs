@@ -8,6 +8,9 @@ public static class GroundEnemies
     private const int Health = 100;
     private const float Damage = 10;
 
+    /// <summary>A mine hurts as much as this many of its layer's shells.</summary>
+    private const float MineMight = 2;
+
     /// <summary>Paints a line to the player and then fires a burst along it. A hill is cover.</summary>
     public static Template Turret { get; } =
         new(
@@ -125,7 +128,7 @@ public static class GroundEnemies
                     .ShowsHealth()
                     .BlowsUp();
                 unit.Require<Collider>().IsTrigger = true;
-                unit.Add(new Body());
+                unit.CanBePinned().Add(new Body());
                 var follower = unit.Add(new SplineFollower { Turn = FollowerTurn.UpAhead, RotationOffset = 90 });
                 var edge = unit.Add(
                     new EdgeController { maskPlatform = LayerMask.Of(Layers.Platforms), SplineFollower = follower }
@@ -189,7 +192,20 @@ public static class GroundEnemies
 
                 void LayMine()
                 {
+                    var ground = Physics.Raycast(
+                        unit.Skeleton().Bone("drop").Position + Vec.Up,
+                        Vec.Down,
+                        5,
+                        Layers.Ground
+                    );
+                    if (!ground || Physics.OverlapCircle(ground.Point, 1, LayerMask.Of(Layers.Props)) is not null)
+                        return;
                     drop.Play();
+
+                    // Under the wave's root, so that it goes with that ground.
+                    var mine = Explosives.Mine.Instantiate(ground.Point, ground.Normal.Heading() - 90, unit.Parent);
+                    mine.Require<ICauseDamageAble>()
+                        .SetDamage((int)(character.HandleWeapon!.CurrentDamage * MineMight));
                 }
             }
         );

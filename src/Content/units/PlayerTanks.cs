@@ -49,7 +49,15 @@ public static class PlayerTanks
             }
         );
         tank.Add(new Gunsight());
-        tank.Child("Light", new Vector2(0, 1)).Add(new Light { Color = Color.Hex(0xfff0d0), Range = 9 });
+        tank.Child("Light", new Vector2(0, 1))
+            .Add(
+                new Light
+                {
+                    Color = Color.Hex(0xfff0d0),
+                    Range = 11,
+                    Intensity = 1.7f,
+                }
+            );
 
         var weapons = tank.Require<OruCharacterHandleWeapon>();
         (weapons.CoolDownDuration, weapons.CurrentCoolDown) = (new(1.5f), new() { _variable = Vars.Cooldown });

@@ -53,7 +53,14 @@ public static partial class Units
     public static BehaviourNode Warns(this SceneObject unit, float seconds = 0.7f) =>
         Behave.InOrder(Behave.Do(unit.Alarm(seconds).Ring), Behave.Delay(seconds));
 
-    public static Alarm Alarm(this SceneObject unit, float seconds) =>
+    /// <summary>For a unit that moves by itself: a controller that never runs, but on which locks are counted.</summary>
+    public static SceneObject CanBePinned(this SceneObject unit) =>
+        unit.With(new MotionController2D { Enabled = false });
+
+    /// <summary>The share of its speed that locks and the freeze bonus leave such a unit.</summary>
+    public static float Pace(this Character unit) => Vars.CustomTimeScale.Value * (unit.Controller?.SpeedFactor ?? 1);
+
+    private static Alarm Alarm(this SceneObject unit, float seconds) =>
         unit.Child("Alarm", new Vector2(0, unit.HitBox().Max.Y + 1.8f)).Add(new Alarm(seconds));
 
     /// <summary>A smaller unit that takes its health and damage from its parent's, as they are when it is let out.</summary>

@@ -60,7 +60,7 @@ public static class Zombies
 
                 void Land(Vector2 at)
                 {
-                    if (weapon.Owner is not { IsDead: false } zombie)
+                    if (weapon.Owner is not { } zombie)
                         return;
                     TankUltis.SpawnSceneObject(Effects.ZombieBlow, at + new Vector2(zombie.FacingSign * 1.2f, 1));
                     Sounds.Play(Sfx.ZombieBite);

@@ -23,7 +23,12 @@ public static partial class Shells
     public static Template Plain(Color trail, string hitSound, string groundSound) =>
         new(
             "Shell",
-            shell => shell.Flies("shots/shell").Trails(trail).Explodes(hitSound: hitSound, groundSound: groundSound)
+            shell =>
+                shell
+                    .Flies("shots/shell")
+                    .Trails(trail)
+                    .Explodes(hitSound: hitSound, groundSound: groundSound)
+                    .Glows(Effects.Ember, 6)
         );
 
     /// <summary>Follows the previewed arc or, given a speed of its own, flies straight.</summary>
@@ -98,6 +103,21 @@ public static partial class Shells
         shell.Add(new ProjectileCastEffect());
         shell.Add(new ShellCasing());
         return shell;
+    }
+
+    /// <summary>Lights its surroundings on a dark map.</summary>
+    public static SceneObject Glows(this SceneObject shot, Color color, float range)
+    {
+        var light = shot.Add(new Light { Color = color, Range = range });
+        var bomb = shot.Require<Bomb>();
+        shot.Add(
+            new Hooks
+            {
+                EachFrame = () =>
+                    light.Intensity = bomb.IsDestroyed ? MathF.Max(0, light.Intensity - 1.5f * Time.Delta) : 1,
+            }
+        );
+        return shot;
     }
 
     /// <summary>The cut is centred above the ground, which leaves a bowl that tanks can drive through.</summary>

@@ -59,21 +59,6 @@ public static class SkyHazards
     /// <summary>Spawned on the ground: a satellite comes down over the place, takes aim and burns it.</summary>
     public static Template Laser { get; } = new("SkyLaser", BuildLaser);
 
-    /// <summary>Lights its surroundings on a dark map.</summary>
-    public static SceneObject Glows(this SceneObject shot, Color color, float range)
-    {
-        var light = shot.Add(new Light { Color = color, Range = range });
-        var bomb = shot.Require<Bomb>();
-        shot.Add(
-            new Hooks
-            {
-                EachFrame = () =>
-                    light.Intensity = bomb.IsDestroyed ? MathF.Max(0, light.Intensity - 1.5f * Time.Delta) : 1,
-            }
-        );
-        return shot;
-    }
-
     private static Template Strike(
         string name,
         Vector2 from,

@@ -47,6 +47,9 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
                 Pass(Time.FixedDelta);
         }
         game.Hold(Keys.None);
+
+        // The stars of a win that came late in a frame are saved in the next.
+        game.Step();
         var health = TeamHealth.Of(Vars.Characters, TankConstrant.PlayerTeam).Percent;
         var stars = Vars.SavedLevels.Value.Find(Vars.LevelChosen.Value)?.StarCount();
         return new(State == StateLevelGame.WIN_GAME, fought, stars ?? 0, health);

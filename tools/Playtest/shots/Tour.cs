@@ -13,6 +13,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["results"] = tour => tour.Results(),
         ["ads"] = tour => tour.Ads(),
         ["battle"] = tour => tour.Battle(),
+        ["modes"] = tour => tour.Modes(),
     };
 
     private void Start()

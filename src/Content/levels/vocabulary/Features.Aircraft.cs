@@ -23,7 +23,7 @@ public static partial class Features
                     hits: 1,
                     hurts
                 );
-                var approach = Route(site, (1, 7.2f), (0.7f, 6.4f), (0.4f, 6.5f));
+                var approach = Route(site, (1, 5.4f), (0.7f, 5.7f), (0.4f, 6.5f));
                 Spline[] ways =
                 [
                     Route(site, (0.4f, 6.5f), (0.1f, 7), (-0.4f, 7.4f), (-1, 7)),
@@ -79,9 +79,9 @@ public static partial class Features
                 {
                     splines =
                     [
-                        new(Route(site, (1, 6.4f), (0.4f, 5.8f), (-0.3f, 6.6f), (-1, 6))),
-                        new(Route(site, (1, 7.4f), (0.5f, 7.6f), (0, 6.6f), (-0.5f, 7.6f), (-1, 7.2f))),
-                        new(Route(site, (1, 4.4f), (0.4f, 4), (-0.3f, 5), (-1, 7))),
+                        new(Route(site, (1, 5.2f), (0.4f, 5.4f), (-0.3f, 6.2f), (-1, 5.4f))),
+                        new(Route(site, (1, 5), (0.5f, 7), (0, 6.4f), (-0.5f, 7.2f), (-1, 6.8f))),
+                        new(Route(site, (1, 3.2f), (0.4f, 3.8f), (-0.3f, 4.6f), (-1, 6))),
                     ],
                 }
             );

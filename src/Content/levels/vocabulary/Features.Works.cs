@@ -125,13 +125,13 @@ public static partial class Features
         var flame = brazier.Child("Flame", new Vector2(0, 1.9f));
         var embers = Bursts.Twinkles(Firelight, 0);
         (embers.Rate, embers.Radius, embers.Size, embers.Additive) = (6, 0.3f, (0.2f, 0.4f), true);
-        var light = flame.With(embers).Add(new Light { Color = Firelight, Range = 5.5f });
+        var light = flame.With(embers).Add(new Light { Color = Firelight, Range = 6.5f });
         flame.Add(
             new Hooks
             {
                 EachFrame = () =>
                     light.Intensity =
-                        0.95f + 0.07f * MathF.Sin(Time.Elapsed * 11 + x) + 0.05f * MathF.Sin(Time.Elapsed * 23),
+                        1.3f + 0.07f * MathF.Sin(Time.Elapsed * 11 + x) + 0.05f * MathF.Sin(Time.Elapsed * 23),
             }
         );
     }

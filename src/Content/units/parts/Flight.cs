@@ -12,11 +12,11 @@ public sealed class Flight(float speed) : Component
     private Vector2 velocity;
 
     /// <summary>Where it was when it entered the battle.</summary>
-    public Vector2 Post { get; private set; }
+    private Vector2 Post { get; set; }
 
-    public Vector2 Goal { get; private set; }
+    private Vector2 Goal { get; set; }
 
-    public bool HasArrived => Vector2.Distance(Position, Goal) < CloseEnough;
+    private bool HasArrived => Vector2.Distance(Position, Goal) < CloseEnough;
 
     private Character Unit => field ??= SceneObject.Require<Character>();
 
@@ -32,7 +32,7 @@ public sealed class Flight(float speed) : Component
     {
         if (!Unit.CanAct)
             return;
-        var delta = Time.Delta * Vars.CustomTimeScale.Value;
+        var delta = Time.Delta * Unit.Pace();
         var wanted = ((Goal - Position) * Braking).ClampLength(speed);
         velocity = Vector2.Lerp(velocity, wanted, Num.Damp(Agility * Braking, delta));
         Position += velocity * delta;

@@ -21,7 +21,7 @@ public sealed class Scuttle(EdgeController edge, float speed) : Component
         var blocked = side > 0 ? Position.X > level.Max.X : Position.X < level.Min.X;
         if (blocked && side != 0 || !Unit.CanAct || Vars.LevelState.Value != StateLevelGame.PLAY)
             edge.SetHorizontalSideMovement(side = 0);
-        edge.SplineFollower.Speed = speed * Vars.CustomTimeScale.Value;
+        edge.SplineFollower.Speed = speed * Unit.Pace();
         if (Unit.IsDead)
             return;
         Unit.MovementState.ChangeState(side == 0 ? MovementStates.Idle : MovementStates.Walking);
