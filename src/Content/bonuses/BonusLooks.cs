@@ -17,7 +17,7 @@ public static class BonusLooks
                 [
                     Glow(Palette.Green),
                     Ring(Palette.Green, 4.5f),
-                    Rising("fx/plus", Palette.Green),
+                    Rising("fx/plus", Color.Hex(0x3cff6a), Color.White),
                     Twinkles(Palette.Green, 8),
                 ]
         );
@@ -47,9 +47,10 @@ public static class BonusLooks
             Sfx.BonusSpeed,
             aura =>
             {
-                var wind = aura.Add(Auras.Motes("fx/streak", Palette.Gold, 22, 1.7f, 1.15f, 5));
+                Backlight(aura, Palette.Gold, spin: -260);
+                var wind = aura.Add(Auras.Motes("fx/streak", Color.White, 20, 2.2f, 1.3f, 6));
                 (wind.Direction, wind.Lifetime) = (180, (0.25f, 0.4f));
-                aura.Add(Auras.Motes("fx/bolt", Color.White, 5, 0.55f, 1.4f, 1.5f));
+                aura.Child("Bolts", Vec.Up * 0.7f).Add(Auras.Motes("fx/bolt", Color.White, 7, 0.85f, 1.3f, 1.5f));
             }
         );
 
@@ -60,14 +61,8 @@ public static class BonusLooks
             aura =>
             {
                 var red = Color.Hex(0xff3a2a);
-                var rays = aura.Child("Spring")
-                    .Springs()
-                    .Child("Rays")
-                    .Spinning(50)
-                    .Decal("fx/rays", new(5), -3)
-                    .Tinted(red);
-                rays.SortingLayer = SortingLayer.Scenery;
-                aura.Add(Auras.Motes("fx/arrow-up", red, 8, 0.6f, 1.3f, 3));
+                Backlight(aura, red, spin: 50);
+                aura.Child("Arrows", Vec.Up * 0.8f).Add(Auras.Motes("fx/arrow-up", red, 9, 0.9f, 1.2f, 3));
             }
         );
 
@@ -168,7 +163,7 @@ public static class BonusLooks
     {
         var snow = holder
             .Child("Snow", area.Center)
-            .Add(Auras.Motes("fx/snowflake", Color.White, 45, 0.6f, rise: -1.2f));
+            .Add(Auras.Motes("fx/snowflake", Color.White, 70, 0.95f, rise: -1.2f));
         (snow.Area, snow.Lifetime, snow.Spin, snow.PlayOnEnable) = (area.Size, (1.2f, 2), (-90, 90), false);
         return snow;
     }
@@ -190,28 +185,41 @@ public static class BonusLooks
     private static Template Lasting(string name, string sound, Action<SceneObject> dress) =>
         Auras.Worn(name, fit => dress(fit.With(Sounds.OnEnable(sound)).Child("Middle", Middle)));
 
-    private static ParticleSystem Rising(string art, Color color)
+    private static ParticleSystem Rising(string art, params Color[] colors)
     {
-        var motes = Auras.Motes(art, color, 22, 0.8f, 1.3f, 3);
-        (motes.Burst, motes.Duration) = (6, 0.65f);
+        var motes = Auras.Motes(art, colors[0], 22, 0.8f, 1.3f, 3);
+        (motes.Burst, motes.Duration, motes.Colors) = (6, 0.65f, colors);
         return motes;
     }
 
-    /// <summary>So many shells circle the tank.</summary>
+    /// <summary>A turning sunburst behind the unit.</summary>
+    private static void Backlight(SceneObject aura, Color color, float spin)
+    {
+        var rays = aura.Child("Spring").Springs().Child("Rays").Spinning(spin);
+        rays.Decal("fx/glow", new(6), 5).Tinted(color).SortingLayer = SortingLayer.Scenery;
+        rays.Decal("fx/rays", new(6.5f), 6).Tinted(color).SortingLayer = SortingLayer.Scenery;
+    }
+
+    /// <summary>So many shells circle the turret, passing behind it and in front.</summary>
     private static void Orbit(SceneObject aura, int shells, Color color)
     {
-        var wheel = aura.Child("Wheel").Springs();
-        wheel.Add(new Aging(age => wheel.LocalRotation = age * 200));
+        var wheel = aura.Child("Wheel", Vec.Up * 0.6f).Springs();
         for (var i = 0; i < shells; i++)
         {
-            var heading = 360f * i / shells;
-            var ribbon = SpecialShells.Ribbon(color, 0.5f);
-            ribbon.Lifetime = 0.4f;
-            wheel
-                .Child("Shell", Vec.FromHeading(heading) * 1.75f)
-                .Turned(heading + 90)
-                .With(ribbon)
-                .Decal("shots/shell");
+            var (shell, phase) = (wheel.Child("Shell").Turned(90).Scaled(1.6f), 360f * i / shells);
+            var (glow, picture) = (
+                shell.Decal("fx/glow", new(1.7f), -2).Tinted(color),
+                shell.Decal("shots/shell", order: -1)
+            );
+            shell.Add(
+                new Aging(age =>
+                {
+                    var around = Vec.FromHeading(phase + age * 150);
+                    shell.LocalPosition = around * new Vector2(1.9f, 0.7f);
+                    glow.SortingLayer = picture.SortingLayer =
+                        around.Y > 0 ? SortingLayer.Default : SortingLayer.Effects;
+                })
+            );
         }
     }
 }

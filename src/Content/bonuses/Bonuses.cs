@@ -36,7 +36,8 @@ public static class Bonuses
         var frost = root.Feedback(
             "Freeze",
             Sounds.Feedback(Sfx.Freeze),
-            new ParticlesFeedback(BonusLooks.Snow(root, area))
+            new ParticlesFeedback(BonusLooks.Snow(root, area)),
+            new CallFeedback(_ => Frosted(true), () => Frosted(false))
         );
         // csharpier-ignore
         ItemBonusMachine[] rows =
@@ -66,6 +67,8 @@ public static class Bonuses
                 levelData = Levels.Table,
             }
         );
+
+        static void Frosted(bool on) => GlobalEventBus.TriggerEvent(new UIElementEvent(on, Palette.Ice));
 
         ObjectPooler Pool(Template template) =>
             root.Add(new SimpleObjectPooler { SceneObjectToPool = template, PoolSize = 0 });

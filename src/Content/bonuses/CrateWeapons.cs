@@ -29,7 +29,7 @@ public static class CrateWeapons
                     .Trails(Palette.Teal, 0.55f)
                     .Explodes()
                     .Deals(2.5f)
-                    .Splits(Bomblet, pieces: 5, fan: 24)
+                    .Splits(Bomblet, pieces: 5, fan: 50)
         );
 
     public static WeaponDropInfo Missile =>

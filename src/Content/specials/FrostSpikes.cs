@@ -82,7 +82,7 @@ public static class FrostSpikes
             () =>
                 [
                     Smoke(Color.Hex(0xdff4ff), 8),
-                    Glow(Palette.Ice),
+                    Glow(Palette.Ice.Faded(0.4f)),
                     Ring(Color.White, 4.5f),
                     Auras.Spray("fx/ice-shard", 14, 0.35f),
                     Auras.Spray("fx/snowflake", 12, 0.6f),
@@ -92,7 +92,7 @@ public static class FrostSpikes
     private static void BuildShell(SceneObject shell) =>
         shell
             .Flies("shots/shell-frost")
-            .Streaks(Color.Hex(0xc8f4ff), Auras.Motes("fx/snowflake", Color.White, 32, 0.6f, 0.35f))
+            .Streaks(Color.Hex(0x2fa8ff), Auras.Motes("fx/snowflake", Color.White, 32, 0.6f, 0.35f))
             .Detonates(Blast, AudioGroupConstrant.ice_bullet_impact_special, radius: 1.6f)
             .Casts(Freeze)
             .Leaves(Row);

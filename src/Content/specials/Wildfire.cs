@@ -108,7 +108,7 @@ public static class Wildfire
     private static void BuildShell(SceneObject shell) =>
         shell
             .Flies("shots/shell-fire")
-            .Streaks(Palette.Orange, Auras.Motes("fx/fireball-1", Color.White, 60, 0.8f, 0.12f))
+            .Streaks(Palette.Orange, Auras.Motes("fx/flame-2", Color.White, 70, 0.7f, 0.12f))
             .Detonates(Blast, AudioGroupConstrant.fire_bullet_impact_special, radius: 1.3f)
             .Casts(Burn)
             .Leaves(Strip);

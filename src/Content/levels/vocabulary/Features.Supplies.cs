@@ -73,7 +73,10 @@ public static partial class Features
                     rotationFollowTerrain = false,
                 }
             );
-        });
+        })
+        {
+            DropsCrates = true,
+        };
 
     /// <summary>Hurts everyone within three units. Its hint shows on level 3 while the player is within twelve.</summary>
     /// <param name="hits">The plain hits of the expected tank that it is worth.</param>

@@ -68,6 +68,8 @@ public sealed class Level(int number)
         }
     }
 
+    private IEnumerable<Feature> AllFeatures => Waves.SelectMany(wave => wave).Concat(Throughout);
+
     public LevelData ToData() =>
         new()
         {
@@ -76,7 +78,7 @@ public sealed class Level(int number)
             timeLevel = Seconds,
             isBossLevel = IsBoss,
             requireKillAirPlane = PlanesToShoot,
-            weaponDrop = Crates,
+            weaponDrop = AllFeatures.Any(feature => feature.DropsCrates) ? Crates : [],
             enemies = [.. EnemyPictures().Select(picture => new EnemyInfo { icon = picture })],
             missions = [.. Stars.Select(star => star(this))],
             rewards = Rewards([(ItemIds.Coin, Coins), .. Prizes]),
@@ -89,10 +91,5 @@ public sealed class Level(int number)
         Array.ConvertAll(prizes, prize => new LevelRewardConfig(Items.Catalogue.Find(prize.Item)!, prize.Quantity));
 
     private IEnumerable<Sprite> EnemyPictures() =>
-        Waves
-            .SelectMany(wave => wave)
-            .Concat(Throughout)
-            .SelectMany(feature => feature.Shows)
-            .Distinct()
-            .Select(Art.Get);
+        AllFeatures.SelectMany(feature => feature.Shows).Distinct().Select(Art.Get);
 }
