@@ -33,13 +33,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         Raylib.InitWindow((int)size.X, (int)size.Y, "Valdrun");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        MouseTaps.Listen();
         // Where vertical sync is not honoured, this keeps the loop from spinning.
         if (paced)
             Raylib.SetTargetFPS(
                 Math.Max(FallbackRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()))
             );
 
-        var rasterizer = new Rasterizer(cacheFolder);
+        var rasterizer = new Rasterizer(Caches.Open(cacheFolder));
         painter = new(new(rasterizer));
         SetIcon(rasterizer.Rasterize(new(Art.Get("scenes/app-icon"), 0.5f, Repeats: true)));
     }
@@ -65,7 +66,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         var mouse = Raylib.GetMousePosition();
         return new(
             new(mouse.X, Size.Y - mouse.Y),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
+            MouseTaps.Take() | Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(),
             held,
             !Raylib.IsWindowFocused()
@@ -105,8 +106,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private static void SetIcon(Raster icon)
     {
-        fixed (uint* pixels = icon.Pixels)
-            Raylib.SetWindowIcon(Raster.Describe(pixels, icon.Width, icon.Height));
+        using (icon)
+            Raylib.SetWindowIcon(Raster.Describe(icon.Address, icon.Width, icon.Height));
     }
 
     private static bool CanReachX11()

@@ -15,7 +15,7 @@ public static class Art
     public static IEnumerable<string> Names => Resources.Keys;
 
     public static Sprite Get(string name) =>
-        Loaded.GetOrAdd(name, static name => new SvgSprite(name, SvgTag.Root(Read(name)), () => Read(name)));
+        Loaded.GetOrAdd(name, static name => new SvgSprite(name, () => Read(name)));
 
     public static Sprite[] All(params string[] names) => Array.ConvertAll(names, Get);
 

@@ -13,33 +13,59 @@ internal sealed class Painter(TextureStore textures)
         var commands = frame.Commands;
         textures.Prepare(commands, waitForDetail);
         Rlgl.DisableBackfaceCulling();
+        // Nothing uses depth, and this spares the clearing of it.
+        Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
-        var glowing = frame.Glow > 0 ? DrawGlowSources(frame) : 0;
+        var cover = LastCover(frame);
+        var first = Math.Max(cover, 0);
+        var glowing = frame.Glow > 0 ? DrawGlowSources(frame, first) : first;
         var back = frame.Background;
-        Raylib.ClearBackground(new(back.R, back.G, back.B, 1f));
-        Draw(frame, commands[..glowing]);
-        if (glowing > 0)
+        if (cover < 0)
+            Raylib.ClearBackground(new(back.R, back.G, back.B, 1f));
+        Draw(frame, commands[first..glowing]);
+        if (glowing > first)
             bloom.Overlay(frame.Glow);
         Draw(frame, commands[glowing..]);
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Draws what blooms into the bloom's own target, and gives the count of commands up to the last such.</summary>
-    private int DrawGlowSources(DrawList frame)
+    /// <summary>The index of the last picture that hides the whole window, as a full panel does, or -1.</summary>
+    private int LastCover(DrawList frame)
     {
-        var end = 0;
-        for (var i = 0; i < frame.Commands.Length; i++)
+        var window = new Bounds(default, Screen.Size).Grown(-0.25f);
+        for (var i = frame.Commands.Length - 1; i >= 0; i--)
         {
             ref readonly var command = ref frame.Commands[i];
-            if (!command.Additive || !command.InWorld)
+            if (command is not { VertexCount: 0, ToWindow: { M12: 0, M21: 0 } })
                 continue;
-            if (end == 0)
+            if (textures.Find(command) is not { Opaque: true } placement)
+                continue;
+            var covered = command
+                .Source.Intersect(placement.Area)
+                .Transformed(command.ToWindow)
+                .Intersect(command.Clip);
+            if (covered.Contains(window.Min) && covered.Contains(window.Max) && Ink.Of(frame, command, placement).Solid)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Draws what blooms into the bloom's own target, and gives the count of commands up to the last such.</summary>
+    private int DrawGlowSources(DrawList frame, int first)
+    {
+        var end = first;
+        for (var i = first; i < frame.Commands.Length; i++)
+        {
+            ref readonly var command = ref frame.Commands[i];
+            if (!command.Additive || !command.InWorld || textures.Find(command) is not { } placement)
+                continue;
+            if (end == first)
                 bloom.Begin();
-            bloom.Include(Draw(frame, command));
+            bloom.Include(Draw(frame, command, placement));
             end = i + 1;
         }
-        if (end > 0)
+        if (end > first)
             bloom.End();
         return end;
     }
@@ -47,23 +73,25 @@ internal sealed class Painter(TextureStore textures)
     private void Draw(DrawList frame, ReadOnlySpan<DrawCommand> commands)
     {
         var window = new Bounds(default, Screen.Size);
-        var (clip, shading) = (window, default(Shading));
+        var (clip, inUse) = (window, default(Ink));
+        shaders.Use(inUse, frame);
         foreach (ref readonly var command in commands)
         {
+            if (textures.Find(command) is not { } placement)
+                continue;
             if (command.Clip != clip)
                 Clip(clip = command.Clip, window);
-            if (command.Shading != shading)
-                shaders.Use(shading = command.Shading, frame);
-            Draw(frame, command);
+            if (Ink.Of(frame, command, placement) is var ink && ink != inUse)
+                shaders.Use(inUse = ink, frame);
+            Draw(frame, command, placement);
         }
         Clip(window, window);
         shaders.Use(default, frame);
     }
 
     /// <summary>Gives the part of the window that was drawn on.</summary>
-    private Bounds Draw(DrawList frame, in DrawCommand command)
+    private static Bounds Draw(DrawList frame, in DrawCommand command, Placement placement)
     {
-        var placement = textures.Find(command);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(placement.Texture);
         var covered =

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Valdrun.Desktop;
 
-/// <summary>The shading beyond a tint. Each mix of features is its own program, so that none pays for another.</summary>
+/// <summary>The shading of pictures. Each mix of features is its own program, so that none pays for another.</summary>
 internal sealed class SpriteShaders
 {
     private const int MostLights = 6;
@@ -12,9 +12,9 @@ internal sealed class SpriteShaders
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        out vec2 uv;
-        out vec4 tint;
-        out vec2 place;
+        noperspective out vec2 uv;
+        noperspective out vec4 tint;
+        noperspective out vec2 place;
         void main() {
             uv = vertexTexCoord;
             tint = vertexColor;
@@ -24,9 +24,9 @@ internal sealed class SpriteShaders
         """;
 
     private const string FragmentSource = """
-        in vec2 uv;
-        in vec4 tint;
-        in vec2 place;
+        noperspective in vec2 uv;
+        noperspective in vec4 tint;
+        noperspective in vec2 place;
         uniform sampler2D texture0;
         uniform vec4 flash;
         uniform vec4 greyAndMaskSide;
@@ -36,7 +36,10 @@ internal sealed class SpriteShaders
         uniform vec4 mask;
         out vec4 color;
         void main() {
-            color = texture(texture0, uv) * tint;
+            color = tint;
+        #ifdef TEXTURED
+            color *= texture(texture0, uv);
+        #endif
         #ifdef LIT
             vec3 light = ambientAndCount.rgb;
             for (int i = 0; i < int(ambientAndCount.a); i++) {
@@ -57,7 +60,7 @@ internal sealed class SpriteShaders
         }
         """;
 
-    private readonly Dictionary<(bool Recoloured, bool Lit, bool Masked), Variant> variants = [];
+    private readonly Dictionary<Features, Variant> variants = [];
 
     public static Shader Compile(string? vertex, string fragment, string defines = "")
     {
@@ -66,12 +69,17 @@ internal sealed class SpriteShaders
         return Raylib.IsShaderValid(shader) ? shader : throw new InvalidOperationException("A shader did not compile.");
     }
 
-    public void Use(Shading shading, DrawList frame)
+    public void Use(Ink ink, DrawList frame)
     {
-        Raylib.EndShaderMode();
-        if (shading == default)
-            return;
-        var features = (
+        Rlgl.DrawRenderBatchActive();
+        if (ink.Solid)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+
+        var shading = ink.Shading;
+        var features = new Features(
+            !ink.Plain,
             shading.Flash.A > 0 || shading.Grey > 0,
             shading.Ambient is not null,
             shading.Mask != MaskInteraction.None
@@ -79,6 +87,8 @@ internal sealed class SpriteShaders
         if (!variants.TryGetValue(features, out var variant))
             variants[features] = variant = new(features);
         Raylib.BeginShaderMode(variant.Shader);
+        if (shading == default)
+            return;
 
         var side = shading.Mask == MaskInteraction.VisibleInside ? 1 : -1;
         variant.Set(variant.Flash, [Pack(shading.Flash)]);
@@ -106,12 +116,15 @@ internal sealed class SpriteShaders
 
     private static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
+    private readonly record struct Features(bool Textured, bool Recoloured, bool Lit, bool Masked);
+
     private sealed class Variant
     {
-        public Variant((bool Recoloured, bool Lit, bool Masked) features)
+        public Variant(Features features)
         {
             var defines =
                 $"#define MOST_LIGHTS {MostLights}\n"
+                + (features.Textured ? "#define TEXTURED\n" : "")
                 + (features.Recoloured ? "#define RECOLOURED\n" : "")
                 + (features.Lit ? "#define LIT\n" : "")
                 + (features.Masked ? "#define MASKED\n" : "");

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Valdrun.Engine;
 
 /// <summary>A sound whose samples are rendered in the background, and only if there is a device to hear them.</summary>
 public sealed class AudioClip : Asset
 {
     public const int SampleRate = Synth.Signal.Rate;
+
+    private const int MostSamples = 600 * SampleRate;
 
     private readonly float expectedLength;
     private readonly Lazy<short[]> rendering;
@@ -14,8 +18,11 @@ public sealed class AudioClip : Asset
     public AudioClip(string name, float length, Func<float[]> render, int channels = 1)
     {
         (Name, expectedLength, Channels) = (name, length, channels);
-        rendering = new(() => Render(render));
+        rendering = new(() => Load(render));
     }
+
+    /// <summary>Where rendered samples are kept between runs, and the edition of the recipes that they belong to.</summary>
+    public static (DiskCache Folder, string Edition)? Cache { get; set; }
 
     /// <summary>Ends when the last <see cref="PreloadInTurn"/> has rendered all its clips.</summary>
     public static Task Preloading { get; private set; } = Task.CompletedTask;
@@ -52,6 +59,35 @@ public sealed class AudioClip : Asset
             return;
         requested = true;
         Task.Run(() => rendering.Value);
+    }
+
+    private short[] Load(Func<float[]> render)
+    {
+        if (Cache is not var (folder, edition))
+            return Render(render);
+        var key = $"{edition}-{Uri.EscapeDataString(Name)}";
+        if (folder.Read(key, Read) is { } cached)
+            return cached;
+        var samples = Render(render);
+        if (samples.Length > 0)
+            folder.Write(key, stream => Write(stream, samples));
+        return samples;
+    }
+
+    private static short[]? Read(Stream stream)
+    {
+        using var reader = new BinaryReader(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+        if (reader.ReadInt32() is not (> 0 and <= MostSamples and var count))
+            return null;
+        var samples = GC.AllocateUninitializedArray<short>(count);
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
+
+    private static void Write(Stream stream, short[] samples)
+    {
+        stream.Write(BitConverter.GetBytes(samples.Length));
+        stream.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
     }
 
     private static short[] Render(Func<float[]> render)

@@ -15,7 +15,6 @@ public sealed class Skin(string name)
     public static Skin Cut(string name, Sprite assembled)
     {
         var (skin, svg) = (new Skin(name), assembled.Source!);
-        var root = SvgTag.Root(svg);
         var groups = TopLevelGroups(svg);
         foreach (var group in groups)
         {
@@ -28,7 +27,7 @@ public sealed class Skin(string name)
                     bone,
                     tag.Attribute("data-parent"),
                     (pivot - assembled.Pivot) * new Vector2(1, -1) / Sprite.PixelsPerUnit,
-                    bare ? null : new SvgSprite($"{assembled.Name}#{bone}", root, () => Only(group)),
+                    bare ? null : new SvgSprite(assembled, bone, () => Only(group)),
                     tag.Attribute("display") == "none"
                 )
             );

@@ -80,7 +80,8 @@ public sealed partial class Backdrop : SpriteRenderer
         {
             var (left, right) = (Edge(view, column), Edge(view, column + 1));
             var (fromU, toU) = ((left - place.M31) / size.X + 0.5f, (right - place.M31) / size.X + 0.5f);
-            var (topShare, opaqueShare) = Skyline.Between(layer.Sprite, fromU, toU);
+            // Until the skyline is known, the cautious answer gives the same picture.
+            var (topShare, opaqueShare) = layer.Sprite.Skyline?.Between(fromU, toU) ?? (1, 0);
             var (bottom, top) = (covered[column], foot + MathF.Min(size.Y * topShare, size.Y - trim));
             var seam = MathF.Max(bottom, foot + trim);
 

@@ -24,8 +24,14 @@ public abstract class Sprite : Asset
             new Vector2(Size.X - Pivot.X, Pivot.Y) / PixelsPerUnit
         );
 
-    /// <summary>All that decides the pixels, for a cache's key; none if painting is cheaper than caching.</summary>
+    /// <summary>The text that it is painted from, if there is one.</summary>
     public virtual string? Source => null;
+
+    /// <summary>A hash of all that decides the pixels, for a cache's key; none if painting is cheaper than caching.</summary>
+    public ulong? Fingerprint { get; protected init; }
+
+    /// <summary>Measured by the host, once it has shown the picture repeating.</summary>
+    public Skyline? Skyline { get; set; }
 
     /// <summary>The host's own record of this picture's textures.</summary>
     public object? HostData { get; set; }

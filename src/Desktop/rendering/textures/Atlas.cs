@@ -3,7 +3,10 @@ using Raylib_cs;
 namespace Valdrun.Desktop;
 
 /// <summary>A rasterised picture on the graphics card: the picture's <c>Area</c> lies at <c>Uv</c> of a texture.</summary>
-internal sealed record Placement(uint Texture, Bounds Area, Bounds Uv, float Scale, bool Repeats);
+internal sealed record Placement(uint Texture, Bounds Area, Bounds Uv, float Scale, bool Repeats, bool Opaque)
+{
+    public int LastDrawn { get; set; }
+}
 
 /// <summary>Puts rasters on the graphics card: small ones on shelves of shared pages, so that they draw in one batch.</summary>
 internal sealed unsafe class Atlas
@@ -11,40 +14,48 @@ internal sealed unsafe class Atlas
     private const int PageSize = 1024;
     private const int LongestShared = 400;
 
-    private readonly List<Texture2D> textures = [];
+    private readonly List<uint> pages = [];
+    private readonly List<uint> own = [];
     private readonly List<Shelf> shelves = [];
     private Texture2D page;
     private int pageFilled = PageSize;
 
-    public long Bytes { get; private set; }
+    public long SharedPixels => (long)pages.Count * PageSize * PageSize;
 
     public Placement Add(Raster raster, float scale, bool repeats)
     {
         if (repeats || raster.Width > LongestShared || raster.Height > LongestShared)
         {
-            fixed (uint* pixels = raster.Pixels)
-            {
-                var own = Create(pixels, raster.Width, raster.Height, repeats);
-                return new(own.Id, raster.Area, new(default, Vector2.One), scale, repeats);
-            }
+            own.Add(Create(raster.Address, raster.Width, raster.Height, repeats).Id);
+            return new(own[^1], raster.Area, new(default, Vector2.One), scale, repeats, raster.IsOpaque);
         }
 
-        var padded = raster.Padded();
+        using var padded = raster.Padded();
         var shelf = ShelfFor(padded.Width, padded.Height);
-        fixed (uint* pixels = padded.Pixels)
-            Raylib.UpdateTextureRec(shelf.Page, new(shelf.Used, shelf.Top, padded.Width, padded.Height), pixels);
+        Raylib.UpdateTextureRec(shelf.Page, new(shelf.Used, shelf.Top, padded.Width, padded.Height), padded.Address);
         var corner = new Vector2(shelf.Used + 1, shelf.Top + 1);
         shelf.Used += padded.Width;
         var uv = new Bounds(corner / PageSize, (corner + new Vector2(raster.Width, raster.Height)) / PageSize);
-        return new(shelf.Page.Id, raster.Area, uv, scale, repeats);
+        return new(shelf.Page.Id, raster.Area, uv, scale, repeats, raster.IsOpaque);
+    }
+
+    /// <summary>False for a picture on a shared page, which only goes with all the others.</summary>
+    public bool TryRemove(Placement placement)
+    {
+        if (!own.Remove(placement.Texture))
+            return false;
+        Rlgl.UnloadTexture(placement.Texture);
+        return true;
     }
 
     public void Clear()
     {
-        textures.ForEach(Raylib.UnloadTexture);
-        textures.Clear();
+        pages.ForEach(Rlgl.UnloadTexture);
+        own.ForEach(Rlgl.UnloadTexture);
+        pages.Clear();
+        own.Clear();
         shelves.Clear();
-        (pageFilled, Bytes) = (PageSize, 0);
+        pageFilled = PageSize;
     }
 
     private Shelf ShelfFor(int width, int height)
@@ -56,19 +67,20 @@ internal sealed unsafe class Atlas
         }
         height += -height & 7;
         if (pageFilled + height > PageSize)
+        {
             (page, pageFilled) = (Create(null, PageSize, PageSize, repeats: false), 0);
+            pages.Add(page.Id);
+        }
         shelves.Add(new(page, pageFilled, height));
         pageFilled += height;
         return shelves[^1];
     }
 
-    private Texture2D Create(uint* pixels, int width, int height, bool repeats)
+    private static Texture2D Create(uint* pixels, int width, int height, bool repeats)
     {
         var texture = Raylib.LoadTextureFromImage(Raster.Describe(pixels, width, height));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
-        textures.Add(texture);
-        Bytes += (long)width * height * sizeof(uint);
         return texture;
     }
 
