@@ -3,6 +3,7 @@ namespace Valdrun.Content;
 // The garage's panels, and what quests hear of them.
 public static partial class Vars
 {
+    public static GameEvent GarageClosed => Asset.Shared(static () => new GameEvent());
     public static GameEvent ShowLevelPanel => Asset.Shared(static () => new GameEvent());
 
     /// <summary>Carries a position in <see cref="Items.StatCards"/>.</summary>

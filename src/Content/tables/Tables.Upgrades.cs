@@ -2,14 +2,17 @@ namespace Valdrun.Content;
 
 public static partial class Tables
 {
+    /// <summary>What one paid upgrade adds to its stat or skill.</summary>
+    private const int PointsPerUpgrade = 6;
+
     public static UpgradeConfig Upgrades =>
         Asset.Shared(static () =>
             new UpgradeConfig
             {
                 // The tutorial needs the first tank still at level 1 after two wins, and five cards to lift it.
                 expUpgradeCharacter = new(270, 30),
-                coinNumberUpgrade = new(100, 75),
-                cardNumberUpgrade = CardCurve(),
+                coinNumberUpgrade = new(100, 35),
+                cardNumberUpgrade = Stairs((0, 2), (22, 3)),
                 config =
                 [
                     .. Items.Stats.Select(stat => Upgrade(CardType.STAT, stat, null)),
@@ -19,8 +22,8 @@ public static partial class Tables
         );
 
     /// <summary>
-    /// One card is worth one point and every purchase gains a level. The "upgrade ready" dots rely on that: they
-    /// compare the cards owned with the experience needed.
+    /// A level takes one paid upgrade at first and two from level 10. The card list asks a card for each point, three
+    /// times as many, and at level 0 the five that the sheet asks to unlock a skill.
     /// </summary>
     private static UpgradeElement Upgrade(CardType type, StatItem? stat, WeaponItem? skill) =>
         new()
@@ -28,17 +31,19 @@ public static partial class Tables
             typeUpgrade = type,
             stat = stat,
             skill = skill,
-            exp = CardCurve(first: 1),
-            expPerUpgrade = CardCurve(),
+            exp = Stairs((0, 5), (1, 6), (5, 9), (10, 12)),
+            expPerUpgrade = new(PointsPerUpgrade),
         };
 
-    /// <summary>2 at the position <paramref name="first"/>, then 3 and 4; after nine purchases 5, after nineteen 6.</summary>
-    private static IntUnitDefineLevel CardCurve(int first = 0)
+    /// <summary>A curve that holds each value from its position until the next one's.</summary>
+    private static IntUnitDefineLevel Stairs(params (int From, int Value)[] stairs)
     {
-        (int From, int Step)[] steps = [(2, 0), (8, 1), (9, 0), (18, 1), (19, 0)];
-        return new(2 - first, 1)
+        var curve = new IntUnitDefineLevel(stairs[0].Value);
+        foreach (var (below, above) in stairs.Zip(stairs.Skip(1)))
         {
-            bindingLevel = [.. steps.Select(row => new IntLevelBinding { level = row.From + first, value = row.Step })],
-        };
+            curve.bindingLevel.Add(new() { level = above.From - 1, value = above.Value - below.Value });
+            curve.bindingLevel.Add(new() { level = above.From, value = 0 });
+        }
+        return curve;
     }
 }

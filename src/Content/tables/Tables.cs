@@ -15,16 +15,16 @@ public static partial class Tables
                 [
                     Stat(Items.Health, start: 1000, step: 80, fullBar: 4400),
                     Stat(Items.Damage, start: 100, step: 8, fullBar: 440),
-                    // Seconds off the reload. Steps of 1/32 print without rounding noise.
-                    Stat(Items.Speed, start: 0.5f, step: 0.03125f, fullBar: 1.8f),
+                    // Seconds off the reload.
+                    Stat(Items.Speed, start: 0.5f, step: 0.03f, fullBar: 1.8f),
                 ],
                 characterConfig =
                 [
                     Tank(Items.Hadrik, health: 1, damage: 1, speed: 1, wins: 0, cards: 0, skillLevel: 0),
                     Tank(Items.Tovrik, health: 1.3f, damage: 1, speed: 1, wins: 5, cards: 10),
                     Tank(Items.Brena, health: 1, damage: 1.3f, speed: 1, wins: 20, cards: 20),
-                    Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.25f, wins: 23, cards: 25),
-                    Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.125f, wins: 26, cards: 30),
+                    Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.3f, wins: 23, cards: 25),
+                    Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.1f, wins: 26, cards: 30),
                 ],
             }
         );

@@ -22,6 +22,20 @@ public static class Veteran
         return game;
     }
 
+    /// <summary>Lays out an inventory of coins, and of as many of every card, gem and other thing to spend.</summary>
+    public static GameDriver Owning(this GameDriver game, int coins, int ofEach)
+    {
+        BaseItem[] things = [Items.Gem, Items.Ticket, Items.EvoItem, .. Items.Cards];
+        Storage.SaveFile.Save(
+            SaveTag.Inventory,
+            new Inventory
+            {
+                slots = [new(ItemIds.Coin, coins), .. things.Select(item => new ItemWithQuantity(item.ID, ofEach))],
+            }
+        );
+        return game;
+    }
+
     /// <summary>Goes straight into a level.</summary>
     public static void Enter(this GameDriver game, int level)
     {

@@ -11,6 +11,8 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["home"] = tour => tour.Home(),
         ["map"] = tour => tour.Map(),
         ["results"] = tour => tour.Results(),
+        ["garage"] = tour => tour.Garage(),
+        ["shop"] = tour => tour.Shopping(),
         ["ads"] = tour => tour.Ads(),
         ["battle"] = tour => tour.Battle(),
         ["modes"] = tour => tour.Modes(),

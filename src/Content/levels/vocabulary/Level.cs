@@ -42,10 +42,10 @@ public sealed class Level(int number)
     public int Coins { get; init; } = 200 + 100 * Par.StageOf(number);
 
     /// <summary>What the first win gives besides coins.</summary>
-    public (string Item, int Quantity)[] Prizes { get; init; } = [];
+    public (string Item, int Quantity)[] Prizes { get; init; } = Tables.FirstWinPrizes(number);
 
     /// <summary>What every later win gives besides coins.</summary>
-    public (string Item, int Quantity)[] RepeatPrizes { get; init; } = [];
+    public (string Item, int Quantity)[] RepeatPrizes { get; init; } = Tables.RepeatPrizes(number);
 
     public int Experience { get; init; } = 50 + 10 * Par.StageOf(number);
     public int RevivePrice { get; init; } = 150 + 50 * Par.StageOf(number);

@@ -32,10 +32,10 @@ public sealed class CharacterUpdateDetail : UpgradePanel
         Open();
         if (Card is not { } card)
             return;
-        iconLarge.Sprite = card.GetIconState("Slot")?.value;
-        iconSmall.Sprite = card.Icon;
-        textInCard.Value = nameStat.ToUpperInvariant();
-        textTitile.Value = $"UPGRADE {textInCard.Value}";
+        view.iconLarge.Sprite = card.GetIconState("Slot")?.value;
+        view.iconSmall.Sprite = card.Icon;
+        view.textInCard.Value = nameStat.ToUpperInvariant();
+        textTitile.Value = $"UPGRADE {view.textInCard.Value}";
         Select(card.stat!, card);
         ShowCap(IsCapped ? level + 1 : null);
         ShowValues(counting: false);
@@ -70,8 +70,8 @@ public sealed class CharacterUpdateDetail : UpgradePanel
 
     protected override void AllowUpgrade(bool affordable)
     {
-        (btnUpdate.Face as Image)?.SetNativeSize();
-        btnUpdate.Interactable = btnCoin.Interactable = affordable;
+        (view.btnUpdate.Face as Image)?.SetNativeSize();
+        view.btnUpdate.Interactable = btnCoin.Interactable = affordable;
     }
 
     protected override void OnEnable() => showPanelUpdateDetail.AddListener(ShowPanelUpdateDetail);

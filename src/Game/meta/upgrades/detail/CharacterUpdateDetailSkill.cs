@@ -24,9 +24,9 @@ public sealed class CharacterUpdateDetailSkill : UpgradePanel
     {
         var skill = Skill;
         Open();
-        iconLarge.Sprite = skill.GetIconState("Big")?.value;
-        iconSmall.Sprite = skill.GetIconState("Card")?.value;
-        textInCard.Value = skill.Name;
+        view.iconLarge.Sprite = skill.GetIconState("Big")?.value;
+        view.iconSmall.Sprite = skill.GetIconState("Card")?.value;
+        view.textInCard.Value = skill.Name;
         Select(skill, databaseItem.CardOf(skill)!);
         ShowDescriptions();
         ShowCap(GetMaxSkill(Record.level) < level ? GetMaxLevel(level + 1) : null);

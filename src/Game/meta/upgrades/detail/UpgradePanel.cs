@@ -8,27 +8,13 @@ public abstract class UpgradePanel : Component
     public const string LevelNeeded = "*你需要升级角色到等级";
     private const string CapNote = "*Please note that level of character caps the level of stats and skill.";
 
-    public required SceneObject bg;
+    public required UpgradePanelView view;
     public required StringVariable chooseCharacter;
     public required CharacterSavedDataCollection savedData;
     public required UpgradeConfig upgradeConfig;
     public required InventoryVariable inventory;
     public required UpgradeInfoSavedVariable savedVariable;
     public required GameEvent upgradeCharacter;
-    public required Image iconLarge;
-    public required Image iconSmall;
-    public required Image fillAmoutLevel;
-    public required Text textInCard;
-    public required Text textLevel;
-    public required Text textFill;
-    public required Text textNumberCard;
-    public required Text textNumberCoin;
-    public required Text textWarning;
-    public required Button btnUpdate;
-    public FeedbackPlayer? warningNotReachLevel;
-
-    /// <summary>Played on an upgrade that gains no level.</summary>
-    public FeedbackPlayer? progressFeedBack;
 
     private UpgradeElement row = null!;
     private ItemProgress progress = null!;
@@ -48,12 +34,12 @@ public abstract class UpgradePanel : Component
     private int Need => row.exp.GetValueAtLevel(level);
     private int Gain => row.expPerUpgrade.GetValueAtLevel(countUpgrade);
 
-    public void BackPanelUpdateDetail() => bg.Active = false;
+    public void BackPanelUpdateDetail() => view.bg.Active = false;
 
     protected void Open()
     {
-        StartRoutine(Relayout.Of(btnUpdate.SceneObject));
-        bg.Active = true;
+        StartRoutine(Relayout.Of(view.btnUpdate.SceneObject));
+        view.bg.Active = true;
     }
 
     /// <summary>Turns to a stat or skill of the chosen character, and starts its count if it has none.</summary>
@@ -89,28 +75,28 @@ public abstract class UpgradePanel : Component
         savedVariable.Raise();
         ShowOffer();
         if (!levelled)
-            progressFeedBack?.Play();
+            view.progressFeedBack?.Play();
         return levelled;
     }
 
     protected void ShowCap(int? levelNeeded) =>
-        textWarning.Value = levelNeeded is null ? CapNote : LevelNeeded + levelNeeded;
+        view.textWarning.Value = levelNeeded is null ? CapNote : LevelNeeded + levelNeeded;
 
     protected void Refuse(int levelNeeded)
     {
         ShowCap(levelNeeded);
-        warningNotReachLevel?.Play();
+        view.warningNotReachLevel?.Play();
     }
 
-    protected virtual void AllowUpgrade(bool affordable) => btnUpdate.Interactable = affordable;
+    protected virtual void AllowUpgrade(bool affordable) => view.btnUpdate.Interactable = affordable;
 
     private void ShowOffer()
     {
-        fillAmoutLevel.FillAmount = (float)progress.currentExp / Need;
-        textFill.Value = $"{progress.currentExp} (+{Gain}) / {Need} EXP";
-        textLevel.Value = $"{level}";
-        textNumberCard.ShowOwned(itemCardEar, itemCardUpgrade);
-        textNumberCoin.Value = $"{itemCoinUpgrade}";
+        view.fillAmoutLevel.FillAmount = (float)progress.currentExp / Need;
+        view.textFill.Value = $"{progress.currentExp} (+{Gain}) / {Need} EXP";
+        view.textLevel.Value = $"{level}";
+        view.textNumberCard.ShowOwned(itemCardEar, itemCardUpgrade);
+        view.textNumberCoin.Value = $"{itemCoinUpgrade}";
         AllowUpgrade(itemCardEar >= itemCardUpgrade && itemCoinEar >= itemCoinUpgrade);
     }
 }

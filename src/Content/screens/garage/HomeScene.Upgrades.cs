@@ -1,0 +1,21 @@
+namespace Valdrun.Content;
+
+public sealed partial class HomeScene
+{
+    partial void AddUpgrades()
+    {
+        Tile(dock, "Garage", "garage").Does(home.OnClickShowPanelUpdateCharacter);
+        Entry(leftMenu, "Shop", "shop").Does(home.OnClickShowShop);
+        Entry(leftMenu, "Gems", "gems-2").Does(menu.ShowBoxInApp);
+        Entry(leftMenu, "Packs", "gift").Does(menu.ShowShop);
+
+        GarageScreen.Build(screen);
+        LevelPanel.Build(screen);
+        UpgradePanels.BuildStat(screen);
+        UpgradePanels.BuildSkill(screen);
+        EvolutionPanel.Build(screen);
+        ShopScreen.Build(screen);
+        GemPackPopup.Build(screen);
+        PackagePopup.Build(screen);
+    }
+}
