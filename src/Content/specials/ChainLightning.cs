@@ -16,7 +16,7 @@ public static class ChainLightning
         );
 
     public static FactorDamageConfig Damage =>
-        Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.75f, 0.05f) });
+        Asset.Shared(static () => new FactorDamageConfig { factorDamage = new(0.95f, 0.05f) });
 
     public static EffectLock Stun =>
         Asset.Shared(static () => new EffectLock { duration = new(1.1f, 0.1f), fxOnTarget = Crackle });

@@ -24,7 +24,7 @@ public static class FrostSpikes
         );
 
     public static EffectLock Freeze =>
-        Asset.Shared(static () => new EffectLock { duration = new(2.75f, 0.25f), fxOnTarget = IceBlock });
+        Asset.Shared(static () => new EffectLock { duration = new(2.35f, 0.15f), fxOnTarget = IceBlock });
 
     public static Template Row =>
         field ??= new(

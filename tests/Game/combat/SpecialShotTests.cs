@@ -18,7 +18,7 @@ public sealed class SpecialShotTests : SpecialsTest
     [Theory]
     [InlineData("fire", new[] { 0, 100 + 4 * 12 + 4 * 12, 0, 0 })]
     [InlineData("frost", new[] { 0, 100 + 3 * 20, 2 * 20, 0 })]
-    [InlineData("lightning", new[] { 85, 2 * 85, 85, 0 })]
+    [InlineData("lightning", new[] { 104, 2 * 104, 104, 0 })]
     [InlineData("rainbow", new[] { 0, 3 * 67, 0, 0 })]
     public void A_special_does_the_same_in_each_life_and_leaves_nothing_behind(string name, int[] expected)
     {
