@@ -39,6 +39,14 @@ public static class SceneObjectExtensions
             child.Destroy();
     }
 
+    /// <summary>Destroys the children and hides them at once, so that a list can be refilled within the frame.</summary>
+    public static void DiscardChildren(this SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+            child.Active = false;
+        parent.DestroyAllChildren();
+    }
+
     public static void SetLayerRecursively(this SceneObject target, int layer)
     {
         target.Layer = layer;

@@ -1,0 +1,5 @@
+/// <summary>The calendar's days, in order.</summary>
+public sealed class DailyCheckinSettings
+{
+    public List<ItemCheckin> listItemCheckin = [];
+}

@@ -1,0 +1,5 @@
+/// <summary>The daily rewards, in the order they are claimed.</summary>
+public sealed class DailyRewardSettings
+{
+    public List<ItemReward> listItemReward = [];
+}
