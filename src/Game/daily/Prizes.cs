@@ -2,7 +2,12 @@
 public static class Prizes
 {
     /// <summary>Coins are announced to the quests before they reach the inventory.</summary>
-    public static ItemWithQuantity Grant(this InventoryVariable inventory, string id, int amount, IntGameEvent rewardCoin)
+    public static ItemWithQuantity Grant(
+        this InventoryVariable inventory,
+        string id,
+        int amount,
+        IntGameEvent rewardCoin
+    )
     {
         if (id == ItemIds.Coin)
             rewardCoin.Raise(amount);
@@ -10,5 +15,6 @@ public static class Prizes
         return new(id, amount);
     }
 
-    public static Sprite? IconOf(string id, string state = "Slot") => DatabaseItem.Instance.Find(id)?.GetIconState(state)?.value;
+    public static Sprite? IconOf(string id, string state = "Slot") =>
+        DatabaseItem.Instance.Find(id)?.GetIconState(state)?.value;
 }

@@ -44,5 +44,6 @@ public sealed class MainAchievementController() : QuestController<MainAchievemen
 
     /// <summary>The quest with that id and those that follow it.</summary>
     private IEnumerable<ItemQuestionMission> ChainFrom(string id) =>
-        Chains.Select(chain => chain.listQuestion.SkipWhile(quest => quest.id != id)).FirstOrDefault(rest => rest.Any()) ?? [];
+        Chains.Select(chain => chain.listQuestion.SkipWhile(quest => quest.id != id)).FirstOrDefault(rest => rest.Any())
+        ?? [];
 }

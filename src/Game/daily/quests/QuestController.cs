@@ -19,7 +19,11 @@ public abstract class QuestController<T>(string saveKey) : PersistentSingleton<T
     /// <summary>False if the save file has no list that can be read.</summary>
     protected bool LoadRecords()
     {
-        var stored = Storage.SaveFile.Load<List<MainMissionSaved>?>(saveKey, null, list => list!.TrueForAll(record => record?.id is not null));
+        var stored = Storage.SaveFile.Load<List<MainMissionSaved>?>(
+            saveKey,
+            null,
+            list => list!.TrueForAll(record => record?.id is not null)
+        );
         Records.Clear();
         Records.AddRange(stored ?? []);
         loaded = true;

@@ -41,7 +41,8 @@ public sealed class DailyRewardPopUp : Component
 
     public static int Claimed => Storage.SaveFile.Load(ClaimedKey, 0, count => count >= 0);
 
-    public bool CanClaim => !NextClaim.IsAhead && (typeDaily == TypeDaily.OneItem ? indexDailyReward.Value : Claimed) < Rewards.Count;
+    public bool CanClaim =>
+        !NextClaim.IsAhead && (typeDaily == TypeDaily.OneItem ? indexDailyReward.Value : Claimed) < Rewards.Count;
 
     private List<ItemReward> Rewards => settingsVariable.Value.listItemReward;
 
@@ -105,7 +106,8 @@ public sealed class DailyRewardPopUp : Component
         buttonBack?.Active = false;
     }
 
-    private ItemDailyReward CreateCell(SceneObject? parent) => itemDailyRewardTemplate.Instantiate(parent).Require<ItemDailyReward>();
+    private ItemDailyReward CreateCell(SceneObject? parent) =>
+        itemDailyRewardTemplate.Instantiate(parent).Require<ItemDailyReward>();
 
     private void ReceiveItem()
     {

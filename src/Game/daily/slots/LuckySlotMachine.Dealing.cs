@@ -15,7 +15,9 @@ public sealed partial class LuckySlotMachine
     private void Deal()
     {
         listCard.Clear();
-        listCard.AddRange(databaseItem.items.OfType<CardItem>().Where(card => card.skill is { } skill && !IsLocked(skill)));
+        listCard.AddRange(
+            databaseItem.items.OfType<CardItem>().Where(card => card.skill is { } skill && !IsLocked(skill))
+        );
         cacheItemRewards.Clear();
         foreach (var (column, variable) in listItemSlotVariables.Index())
         {
@@ -25,7 +27,9 @@ public sealed partial class LuckySlotMachine
             for (var row = 0; row < Rows; row++)
             {
                 var card = Rng.Rules.Pick(listCard);
-                reel.listItemSlot.Add(row == column ? DrawResult(card, column) : slotConfig.GetRandomAny(card, normal: true));
+                reel.listItemSlot.Add(
+                    row == column ? DrawResult(card, column) : slotConfig.GetRandomAny(card, normal: true)
+                );
             }
             cacheItemRewards.Add(reel.Result);
         }
@@ -49,7 +53,9 @@ public sealed partial class LuckySlotMachine
         var skill = (databaseItem.Find(choosedCharacter.Value) as CharacterItem)?.mainWeapon;
         return stepTutorial.Value switch
         {
-            StepTutorial.FIRST_LUCKY => databaseItem.Find<CardItem>(card => card.category == CategoryItem.CRAFT && card.skill is not null && card.skill == skill),
+            StepTutorial.FIRST_LUCKY => databaseItem.Find<CardItem>(card =>
+                card.category == CategoryItem.CRAFT && card.skill is not null && card.skill == skill
+            ),
             StepTutorial.SECOND_LUCKY => databaseItem.Find(ExpCard),
             _ => null,
         };

@@ -38,7 +38,11 @@ public sealed partial class LuckySlotMachine
         if (Phase != SlotPhase.Idle)
             return;
         CheckLitmitAds();
-        DailyAdLimit.LuckySpin.Watch(reason => ShowDialog(reason, btnWatchAds.SceneObject), OnShowRewardAdSuccess, () => Log.Info("OnShowRewardAdFailed"));
+        DailyAdLimit.LuckySpin.Watch(
+            reason => ShowDialog(reason, btnWatchAds.SceneObject),
+            OnShowRewardAdSuccess,
+            () => Log.Info("OnShowRewardAdFailed")
+        );
     }
 
     public void RollUserTicket()
@@ -80,6 +84,11 @@ public sealed partial class LuckySlotMachine
         CheckLitmitAds();
         var returns = FreeSpinReturns.Pending();
         textTimer.SceneObject.Active = returns is not null;
-        freeSpin.Start(this, returns ?? StoredMoment.NextMidnight, left => textTimer.Value = Countdown.AsClock(left), TimeSlotMachine);
+        freeSpin.Start(
+            this,
+            returns ?? StoredMoment.NextMidnight,
+            left => textTimer.Value = Countdown.AsClock(left),
+            TimeSlotMachine
+        );
     }
 }

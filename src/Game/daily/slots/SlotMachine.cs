@@ -47,7 +47,12 @@ public sealed class SlotMachine : ReelMachine
         var prize = slotMachineReward.SceneObject;
         Tweens.Kill(prize);
         prize.TweenPosition(btnUpgrade.Position, PrizeSeconds).Eased(Ease.InBack).Delayed(PrizeDelay);
-        prize.TweenRotation(360, PrizeSeconds).From(0).Eased(Ease.InBack).Delayed(PrizeDelay).OnComplete(UpdateViewUpgradeDot);
+        prize
+            .TweenRotation(360, PrizeSeconds)
+            .From(0)
+            .Eased(Ease.InBack)
+            .Delayed(PrizeDelay)
+            .OnComplete(UpdateViewUpgradeDot);
     }
 
     public void UpgradeClick() { }
@@ -107,7 +112,11 @@ public sealed class SlotMachine : ReelMachine
     private void UpdateViewUpgradeDot()
     {
         var record = savedData.Find(choosedCharacter.Value);
-        dotUpgrade.ShowBool(record is { level: > 0 } && database.Find(record.characterID) is CharacterItem character && CheckUpgradeAble(character, record));
+        dotUpgrade.ShowBool(
+            record is { level: > 0 }
+                && database.Find(record.characterID) is CharacterItem character
+                && CheckUpgradeAble(character, record)
+        );
     }
 
     private bool IsAffordable(UpgradeElement element, CharacterItem character, CharacterSavedData record)
@@ -124,6 +133,8 @@ public sealed class SlotMachine : ReelMachine
             ),
             _ => default,
         };
-        return level is not null && card is not null && Inventory.GetQuantity(card) >= element.exp.GetValueAtLevel(level.Value);
+        return level is not null
+            && card is not null
+            && Inventory.GetQuantity(card) >= element.exp.GetValueAtLevel(level.Value);
     }
 }

@@ -10,7 +10,13 @@ public sealed class SlotMachineConfig : GlobalConfigSerialized<SlotMachineConfig
     public List<ConfigElementSlotMachine> GetConfigForTank(CardItem cardItem, bool normal)
     {
         var table = normal ? datas : adsDatas;
-        return [.. Of(CardType.STAT), .. Of(CardType.SKILL).Where(row => row.item.skill == cardItem.skill), .. Of(CardType.EXP), .. Of(CardType.EVO)];
+        return
+        [
+            .. Of(CardType.STAT),
+            .. Of(CardType.SKILL).Where(row => row.item.skill == cardItem.skill),
+            .. Of(CardType.EXP),
+            .. Of(CardType.EVO),
+        ];
 
         IEnumerable<ConfigElementSlotMachine> Of(CardType type) => table.Where(row => row.item.cardType == type);
     }
@@ -21,7 +27,8 @@ public sealed class SlotMachineConfig : GlobalConfigSerialized<SlotMachineConfig
         return RowAt(rows, Rng.Rules.Range(0, rows.Sum(row => row.weight))).Draw();
     }
 
-    public ItemSlot GetRandomAny(CardItem cardItem, bool normal) => Rng.Rules.Pick(GetConfigForTank(cardItem, normal)).Draw();
+    public ItemSlot GetRandomAny(CardItem cardItem, bool normal) =>
+        Rng.Rules.Pick(GetConfigForTank(cardItem, normal)).Draw();
 
     /// <summary>The first row whose running weight exceeds a draw. The sum itself falls to the last row with weight.</summary>
     public static ConfigElementSlotMachine RowAt(List<ConfigElementSlotMachine> rows, float draw)

@@ -36,7 +36,8 @@ public sealed class WheelSpinPopup : Component
 
     public static bool HasFreeSpin => !NextSpin.IsAhead;
 
-    private GameEvent ShowEvent => typeWheel == TypeWheel.Wheel1Loop ? showWheelSpinGameEvent : showWheelSpin2LoopGameEvent;
+    private GameEvent ShowEvent =>
+        typeWheel == TypeWheel.Wheel1Loop ? showWheelSpinGameEvent : showWheelSpin2LoopGameEvent;
 
     public void ShowWheelSpin()
     {
@@ -76,7 +77,12 @@ public sealed class WheelSpinPopup : Component
     {
         if (typeWheel == TypeWheel.Wheel1Loop)
         {
-            Fill(spinWheelManager.items, settingVariable1Loop.Value.listItemWheel, itemWheelTemplate, listItemWheelParent);
+            Fill(
+                spinWheelManager.items,
+                settingVariable1Loop.Value.listItemWheel,
+                itemWheelTemplate,
+                listItemWheelParent
+            );
             return;
         }
         var segments = settingVariable2Loop.Value.listItemWheel;
@@ -90,7 +96,12 @@ public sealed class WheelSpinPopup : Component
         listWheelResultGameEvent.RemoveListener(UpdateContent);
     }
 
-    private static void Fill(List<SpinWheelManager.SpinItem> ring, List<SpinWheelManager.SpinItem> segments, Template cell, SceneObject[] places)
+    private static void Fill(
+        List<SpinWheelManager.SpinItem> ring,
+        List<SpinWheelManager.SpinItem> segments,
+        Template cell,
+        SceneObject[] places
+    )
     {
         ring.AddRange(segments);
         foreach (var (index, segment) in segments.Index())
@@ -101,7 +112,9 @@ public sealed class WheelSpinPopup : Component
     {
         foreach (var result in spin.listWheelResult)
             Log.Info($"ID:{result.id} ----- Quality:{result.quality}");
-        onClaimed.Invoke([.. spin.listWheelResult.Select(result => inventory.Grant(result.id, result.quality, rewardCoin))]);
+        onClaimed.Invoke([
+            .. spin.listWheelResult.Select(result => inventory.Grant(result.id, result.quality, rewardCoin)),
+        ]);
     }
 
     private void UpdateView()

@@ -16,5 +16,6 @@ public sealed class AchievementUpgradeXCharacterYLevelZ : CharacterQuest
 
     public override int TagetMission() => levelTarget;
 
-    protected override int LevelOf(CharacterSavedData record) => record.statInfoSaved.Find(stat => stat.statID == StatName)?.level ?? 1;
+    protected override int LevelOf(CharacterSavedData record) =>
+        record.statInfoSaved.Find(stat => stat.statID == StatName)?.level ?? 1;
 }

@@ -14,5 +14,14 @@ public static class QuestCounterKeys
     public const string GroundHits = "ShootEnemyGround";
 
     /// <summary>Those that each daily reset deletes.</summary>
-    public static readonly string[] Daily = [CoinsToday, SpinsToday, WinsToday, PlanesToday, HitsToday, PerfectWinsToday, StarsToday];
+    public static readonly string[] Daily =
+    [
+        CoinsToday,
+        SpinsToday,
+        WinsToday,
+        PlanesToday,
+        HitsToday,
+        PerfectWinsToday,
+        StarsToday,
+    ];
 }

@@ -71,8 +71,13 @@ public sealed class DailyMissionPopUp : Component
         groupButtonAchieviment.Active = panelArchivement.Active = !daily;
     }
 
-    private void CreateQuestion() => CreateRows(itemQuestMissionTemplate, parentDailyMission, missionRunning.Value.missionRunning);
+    private void CreateQuestion() =>
+        CreateRows(itemQuestMissionTemplate, parentDailyMission, missionRunning.Value.missionRunning);
 
     private void CreateQuestionA() =>
-        CreateRows(itemArchivementTemplate, parentArchivement, achievementRunning.Value.achievementRuning.Where(quest => !quest.saveData!.isRecived));
+        CreateRows(
+            itemArchivementTemplate,
+            parentArchivement,
+            achievementRunning.Value.achievementRuning.Where(quest => !quest.saveData!.isRecived)
+        );
 }

@@ -50,7 +50,9 @@ public sealed class ItemQuestMision : Component
     {
         if (mItemQuestionMission is not { IsClaimable: true } quest)
             return;
-        var granted = quest.itemEared.Select(reward => inventoryVariable.Grant(reward.id, reward.quality, rewardCoin)).ToArray();
+        var granted = quest
+            .itemEared.Select(reward => inventoryVariable.Grant(reward.id, reward.quality, rewardCoin))
+            .ToArray();
         inventoryVariable.Raise();
         quest.saveData!.isRecived = true;
         ShowState(quest);
