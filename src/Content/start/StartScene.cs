@@ -15,6 +15,7 @@ public static class StartScene
         scene.Root("GameManager").Add(GameManager());
         SoundBank.AddManager(scene.Root("SoundManager"));
         Services.AddManagers(scene.Root("Services"), Vars.TutorialStep);
+        Quests.AddControllers(scene);
         scene.Root("Tweens").Add<TweenBehavior>();
 
         var time = scene.Root("TimeKeeper");

@@ -13,6 +13,8 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["results"] = tour => tour.Results(),
         ["garage"] = tour => tour.Garage(),
         ["shop"] = tour => tour.Shopping(),
+        ["daily"] = tour => tour.Daily(),
+        ["luck"] = tour => tour.Luck(),
         ["ads"] = tour => tour.Ads(),
         ["battle"] = tour => tour.Battle(),
         ["modes"] = tour => tour.Modes(),

@@ -85,6 +85,7 @@ public static class BattleScene
                 savedDatas = Vars.SavedCharacters,
                 reviveEvent = Vars.Revive,
                 killEnemyGround = Vars.GroundEnemyHit,
+                shootEnemyFlying = Vars.FlyingEnemyHit,
                 manualStateGame = Vars.ForceEnd,
                 rewardGame = Vars.BattleRewards,
                 startPoCharacter = battle.Child("Start", level.Waves[0].Land.At(level.StartX)),

@@ -34,6 +34,7 @@ public static class WinPopup
         var bonus = layout.Exits.Button("Bonus map", Tone.Violet, 420, 128, "chest").Hidden();
         SceneObject[] stars = [Star(panel, -1), Star(panel, 0), Star(panel, 1)];
         layout.Main.Confetti(110).At(0, 260);
+        BonusSpinPopup.Offer(panel, layer);
         var notice = new StarNotice(layer);
         notice.ClosesBy(notice.Popup.Element.close);
 

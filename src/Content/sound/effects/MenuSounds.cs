@@ -42,7 +42,7 @@ internal static class MenuSounds
             new(Sfx.ReelTick, 0.35, () => Tick(1150), Takes: 3),
             new(Sfx.ReelStop, 0.65, () => Clunk(300) + Play(Band.Bell, 0.1, "G5:1") * 0.5),
             new(Sfx.WheelTick, 0.45, () => Tick(1500) + Tick(520) * 0.6, Takes: 3),
-            Loop(SlotMachine, 0.22, Reel),
+            Loop(AudioGroupConstrant.SlotMachine, 0.22, Reel),
         ];
 
     private static Signal Reel(double seconds) =>

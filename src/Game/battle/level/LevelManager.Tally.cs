@@ -35,6 +35,8 @@ public sealed partial class LevelManager
                 killEnemyGround.Raise();
             AnnounceLowHealth(victim);
         }
+        else if (!victim.IsPlayerSide() && hit.DamageCaused > 0)
+            shootEnemyFlying?.Raise();
 
         if (victim.TeamID == TankConstrant.EnemyTeam)
         {

@@ -32,6 +32,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public required GameEvent reviveEvent;
     public required GameEvent killEnemyGround;
 
+    /// <summary>Raised for each hit that hurts an enemy in the air.</summary>
+    public GameEvent? shootEnemyFlying;
+
     /// <summary>Forces the battle to end in the state that it carries.</summary>
     public required StateLevelGameGameEvent manualStateGame;
     public required ItemQuantityCollectionVariable rewardGame;

@@ -1,0 +1,60 @@
+namespace Valdrun.Content;
+
+/// <summary>Shows off what has just been granted, and leaves at a click or after a moment.</summary>
+public static class Celebration
+{
+    private const float Seconds = 2.4f;
+    private const float Stagger = 0.18f;
+
+    public static void Build(SceneObject screen)
+    {
+        var popup = Stage(screen, "Celebration");
+        var shelf = popup.Row(40);
+        popup.Label("Click to continue", 34).Tinted(Palette.Cream).At(0, -340).Pulsing();
+        popup.Root.Veil(Color.Clear).Named("Collect").SceneObject.Add(new Button { OnClick = { popup.Element.close } });
+
+        Action<ItemWithQuantity[]> show = Show;
+        screen.Add(
+            new Hooks
+            {
+                WhenEnabled = () => Vars.PrizesWon.AddListener(show),
+                WhenDisabled = () => Vars.PrizesWon.RemoveListener(show),
+            }
+        );
+
+        void Show(ItemWithQuantity[] prizes)
+        {
+            popup.Root.Active = false;
+            shelf.SceneObject.DiscardChildren();
+            foreach (var (place, prize) in prizes.Index())
+                AddPrize(shelf, prize, Stagger * (place + 1));
+            popup.Element.show();
+            Sounds.Play(prizes.Any(prize => prize.itemID == ItemIds.Coin) ? Sfx.CoinShower : Sfx.Gem);
+            Tweens.Kill(popup);
+            Tweens.After(popup, Seconds, popup.Element.close).BoundTo(popup.Root).Unscaled();
+        }
+    }
+
+    /// <summary>A dark layer with a sunburst, a heading and confetti, for prizes in its middle.</summary>
+    public static Popup Stage(ISceneNode parent, string name)
+    {
+        var popup = new Popup(parent, name, 1200, 900);
+        popup.Veil.Color = Palette.Dim.WithAlpha(0.88f);
+        popup.Root.With(Sounds.OnEnable(Sfx.ChestOpen));
+        popup.Picture("fx/glow", 1300, 1300).Tinted(Palette.Violet.Faded(0.55f));
+        popup.Rays(1150, Palette.Gold.Faded(0.5f));
+        popup.Twinkles(900, 560, 16);
+        popup.Ribbon("You got", 620, Tone.Gold).At(0, 330).PoppingIn(0.05f);
+        popup.Confetti(90).At(0, -80);
+        return popup;
+    }
+
+    private static void AddPrize(LayoutGroup shelf, ItemWithQuantity prize, float delay)
+    {
+        var item = Items.Catalogue.Find(prize.itemID)!;
+        var card = shelf.Group("Prize", 320, 400).Picture("ui/card-frame", 320, 400).PoppingIn(delay);
+        card.Icon(null, 230).At(0, 36).Bobbing(6).Sprite = item.Icon;
+        card.Label($"x{prize.quantity}", 68).Tinted(Palette.Gold).At(0, -122);
+        card.Label(item.Name, 42).Sized(340, 52).At(0, -234);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Valdrun.Content;
+
+public sealed partial class HomeScene
+{
+    partial void AddDaily()
+    {
+        QuestPopup.Build(screen);
+        var calendar = CheckInPopup.Build(screen);
+        var gifts = GiftPopup.Build(screen);
+        LuckySpinPopup.Build(screen);
+        WheelPopup.Build(screen, WheelSpinPopup.TypeWheel.Wheel1Loop);
+        WheelPopup.Build(screen, WheelSpinPopup.TypeWheel.Wheel2loop);
+        Celebration.Build(screen);
+
+        // Only a player who has found the gifts is greeted with the next, and never in the middle of a lesson.
+        if (DailyRewardPopUp.Claimed > 0 && Vars.TutorialStep.Value == StepTutorial.END)
+            GiftPopup.BuildGreeting(screen);
+
+        Entry(rightMenu, "Quests", "quests")
+            .Does(() => home.OnClickShowDailyAndArchivement())
+            .BadgeWhile(QuestPopup.HasClaimable);
+        Entry(rightMenu, "Check-in", "calendar")
+            .Does(() => home.OnClickShowLoginInGift())
+            .BadgeWhile(() => calendar.HasFreeClaim);
+        Entry(rightMenu, "Lucky Spin", "slots")
+            .Does(() => home.OnClickShowPanelLuckySpin())
+            .BadgeWhile(() => LuckySlotMachine.HasFreeSpin);
+        Entry(rightMenu, "Daily Gift", "daily-gift").Does(menu.ShowBoxDailyReward).BadgeWhile(() => gifts.CanClaim);
+        Entry(rightMenu, "Wheel", "wheel").Does(menu.ShowWheelSpin).BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
+        Entry(rightMenu, "Twin Wheel", "twin-wheel")
+            .Does(menu.ShowWheelSpin2Loop)
+            .BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Plexa;
+
+/// <summary>Carries what the player has just been given.</summary>
+public sealed class PrizesGameEvent : GameEventBase<ItemWithQuantity[]>;
