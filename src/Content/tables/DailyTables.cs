@@ -108,14 +108,14 @@ public static class DailyTables
     public static WheelSpinSettingVariable Wheel =>
         Asset.Shared(static () =>
             Segments(
-                Segment(Coin, 800, chance: 22, "coins-1"),
-                Segment(Gem, 10, chance: 16),
-                Segment(Ticket, 2, chance: 16),
-                Segment(Coin, 1500, chance: 14, "coins-2"),
-                Segment(EvoItem, 2, chance: 12),
-                Segment(Gem, 40, chance: 4, "gems-2"),
                 Segment(ExpCard, 10, chance: 12),
-                Segment(Coin, 5000, chance: 4, "coins-3")
+                Segment(Ticket, 2, chance: 16),
+                Segment(Coin, 800, chance: 22, "coins-1"),
+                Segment(EvoItem, 2, chance: 12),
+                Segment(Coin, 5000, chance: 4, "coins-3"),
+                Segment(Gem, 10, chance: 16),
+                Segment(Coin, 1500, chance: 14, "coins-2"),
+                Segment(Gem, 40, chance: 4, "gems-2")
             )
         );
 
@@ -123,7 +123,6 @@ public static class DailyTables
     public static WheelSpinSettingVariable TwinWheel =>
         Asset.Shared(static () =>
             Segments(
-                Segment(Coin, 200),
                 Segment(Gem, 3),
                 Segment(Coin, 400),
                 Segment(Ticket, 1),
@@ -131,6 +130,7 @@ public static class DailyTables
                 Segment(Gem, 5),
                 Segment(Coin, 600),
                 Segment(EvoItem, 1),
+                Segment(Coin, 200),
                 Segment(HealthCard, 4, chance: 10),
                 Segment(HadrikCard, 4, chance: 7),
                 Segment(AttackCard, 4, chance: 10),

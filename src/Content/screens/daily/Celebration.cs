@@ -39,7 +39,7 @@ public static class Celebration
     public static Popup Stage(ISceneNode parent, string name)
     {
         var popup = new Popup(parent, name, 1200, 900);
-        popup.Veil.Color = Palette.Dim.WithAlpha(0.88f);
+        popup.Veil.Color = Trimmings.Night;
         popup.Root.With(Sounds.OnEnable(Sfx.ChestOpen));
         popup.Picture("fx/glow", 1300, 1300).Tinted(Palette.Violet.Faded(0.55f));
         popup.Rays(1150, Palette.Gold.Faded(0.5f));

@@ -65,7 +65,7 @@ public static class CheckInPopup
 
     private static void BuildDay(SceneObject root)
     {
-        var number = root.Sized(CellWidth, CellHeight).Parent?.Children.Count(cell => cell.Active) ?? 0;
+        var number = root.Sized(CellWidth, CellHeight).Parent?.Children.Count(cell => cell.Active && cell != root) ?? 0;
         var face = root.Group("Face")
             .PoppingIn(0.08f + 0.03f * (number % 7 + number / 7))
             .Picture("ui/slot-blue", CellWidth, CellHeight)

@@ -19,12 +19,21 @@ public static class GiftPopup
 
         var timer = popup.Timer(460);
         var (pill, claim) = (timer.Frame().At(0, -254), popup.Group("Due").At(250, -254).Pulsing(0.035f));
-        claim.Add(new Hooks { WhenEnabled = () => pill.At(-230, -250), WhenDisabled = () => pill.At(0, -250) });
+        var heading = pill.Label("Next gift in", 36).Tinted(Palette.Cream).At(-370, 0);
+        claim.Add(
+            new Hooks { WhenEnabled = () => ShowTimer(waiting: false), WhenDisabled = () => ShowTimer(waiting: true) }
+        );
 
         var gifts = Manager(popup, DailyRewardPopUp.TypeDaily.MultiItem, Vars.ShowDailyReward, claim);
         (gifts.container, gifts.timer, gifts.textTimer) = (shelf.Row().At(0, -28).SceneObject, pill, timer);
         popup.Closable(gifts.HidePanelReward);
         return screen.Add(gifts);
+
+        void ShowTimer(bool waiting)
+        {
+            pill.At(waiting ? 130 : -230, -250);
+            heading.Enabled = waiting;
+        }
     }
 
     public static void BuildGreeting(SceneObject screen)

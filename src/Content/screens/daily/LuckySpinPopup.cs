@@ -91,7 +91,7 @@ public static class LuckySpinPopup
             video,
             ticket,
             shop,
-            popup.SceneObject.Find("Close")!.Require<Button>().At(620, 440),
+            popup.SceneObject.Find("Close")!.Require<Button>().At(524, 412),
         ];
         rolling.Add(new Hooks { WhenEnabled = cabinet.PullLever });
         rolling.Add(

@@ -15,6 +15,7 @@ public sealed class SlotCabinet
     {
         Popup = new(screen, title, 1300, 1040);
         Popup.Root.GrowingWhenTall(1.25f);
+        Popup.Veil.Color = Trimmings.Night;
         Popup.Rays(1500, Palette.Gold.Faded(0.25f)).At(0, 110);
         Desk = Popup.Panel(1240, 300).At(0, -350);
         lever = Popup.Picture("ui/lever").Pivoted(new(0.5f, 0.15f)).Turned(-14).At(556, 60).SceneObject;
@@ -95,6 +96,7 @@ public sealed class SlotCabinet
             (shade.PreserveAspect, shade.RaycastTarget) = (false, true);
         }
         var offer = reel.Picture("ui/frame-select", ReelWidth + 12, CellHeight + 34).Hidden().Pulsing(0.025f, 0.7f);
+        offer.Icon("arrow-up", 76).At(Align.Bottom, 0, -12).Bobbing(8, 0.7f).Tinted(Palette.Green);
         var dark = reel.Veil(Palette.Ink).Stretched(4).Hidden();
         var locked = reel.Veil(Color.Clear).SceneObject;
         reel.Add(new Hooks { EachFrame = () => offer.SceneObject.Active = !locked.Active });

@@ -5,6 +5,9 @@ public static class Trimmings
 {
     private const float BadgeCheckSeconds = 0.4f;
 
+    /// <summary>Behind a popup that has no panel to set it off from the screen.</summary>
+    public static readonly Color Night = Palette.Dim.WithAlpha(0.88f);
+
     /// <summary>Shows a notice badge while something waits. That may begin at any time of day, so it keeps asking.</summary>
     public static T BadgeWhile<T>(this T node, Func<bool> waits)
         where T : ISceneNode

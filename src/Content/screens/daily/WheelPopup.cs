@@ -18,6 +18,7 @@ public static class WheelPopup
         var title = twin ? "Twin Wheel" : "Prize Wheel";
         var popup = new Popup(screen, title, 1560, 1000);
         popup.Root.GrowingWhenTall(1.15f);
+        popup.Veil.Color = Trimmings.Night;
         var stand = popup.Group("Stand").Scaled(1.08f).At(-320, -24);
         stand.Rays(1250, Palette.Gold.Faded(0.3f));
 
@@ -34,7 +35,8 @@ public static class WheelPopup
             .Tinted(Palette.Cream)
             .Wrapped(470, 80)
             .At(0, -60);
-        var timer = side.Timer(320);
+        side.Label("Your spin is ready!", 30).Tinted(Palette.Green).Sized(290, 40).At(10, -138);
+        var timer = side.Timer(340);
         timer.Frame().At(10, -138);
         var spin = side.Button("Spin", Tone.Green, 420, 124, "reroll").At(0, -238);
 

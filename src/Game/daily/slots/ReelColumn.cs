@@ -113,6 +113,8 @@ public abstract class ReelColumn : Component
     private void Rewind()
     {
         Window.Enabled = LockItem.Active = true;
+        // A reel at rest shows its last row, which must not give the result away.
+        Window.Lead = ItemSlotVariable.Value.index == orderList.Count - 1 ? 1 : 0;
         Move.Rect.AnchoredPosition = Vector2.Zero;
         resort();
     }

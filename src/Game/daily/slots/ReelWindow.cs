@@ -9,6 +9,9 @@ public sealed class ReelWindow : Component
 
     public required SceneObject Content;
 
+    /// <summary>Cells by which the view is ahead at rest. The lead is lost within the first lap.</summary>
+    public int Lead;
+
     private float lastTravel;
 
     protected override void OnLateUpdate()
@@ -16,11 +19,12 @@ public sealed class ReelWindow : Component
         var (cells, height, travel) = (Content.Children, SceneObject.Rect.Size.Y, Content.Rect.AnchoredPosition.Y);
         var speed = Time.Delta > 0 ? MathF.Max(0, travel - lastTravel) / height / Time.Delta : 0;
         var lap = height * cells.Count;
+        var shown = travel + Lead * height * Num.Clamp01(1 - travel / lap);
         for (var i = 0; i < cells.Count; i++)
         {
-            var offMiddle = Num.Repeat(height * (i + 1) - travel + lap / 2, lap) - lap / 2;
+            var offMiddle = Num.Repeat(height * (i + 1) - shown + lap / 2, lap) - lap / 2;
             cells[i].LocalPosition = new(0, offMiddle - height / 2 - travel);
-            cells[i].LocalScale = new(1, 1 + MathF.Min(0.3f, speed / SmearSpeed));
+            cells[i].LocalScale = new(1, 1 + MathF.Min(0.1f, speed / SmearSpeed));
         }
         lastTravel = travel;
     }
