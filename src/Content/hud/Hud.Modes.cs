@@ -33,7 +33,7 @@ public sealed partial class Hud
     private SceneObject NormalLayer()
     {
         var layer = ModeLayer("Normal", ModeLevelGame.NORMAL);
-        TeamCorner(layer, TankConstrant.EnemyTeam, level.Portrait, level.IsBoss ? "Boss" : "Enemy");
+        TeamCorner(layer, TankConstrant.EnemyTeam, level.Portrait, level.EnemyName);
         AddWaveBar(layer);
         return layer;
     }

@@ -4,7 +4,7 @@ namespace Valdrun.Content;
 public static partial class Levels
 {
     private static readonly PerRun<Level[]> Written = new(() =>
-        [.. Hills(), .. Canyon(), .. Volcano(), .. BonusMaps()]
+        [.. Hills(), .. Canyon(), .. Volcano(), .. Bosses(), .. BonusMaps()]
     );
 
     public static IReadOnlyList<Level> All => Written.Value;

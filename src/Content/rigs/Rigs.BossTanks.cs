@@ -29,7 +29,7 @@ public static partial class Rigs
             new("jaw", 8),
             new("claw", 14),
         ];
-        return new("BossDrill", OneSkin("boss-drill"))
+        return new("BossDrill", OneSkin("boss-drill"), ("rage", Art.Get("units/boss-drill-rage")))
         {
             WheelRadius = 0.31f,
             Clips =
@@ -91,7 +91,7 @@ public static partial class Rigs
             new("barrel", -0.3f, X),
             new("helmet", -0.08f, Y),
         ];
-        return new("BossBlue", OneSkin("boss-blue"))
+        return new("BossBlue", OneSkin("boss-blue"), ("rage", Art.Get("units/boss-blue-rage")))
         {
             WheelRadius = 0.3f,
             Clips =

@@ -30,7 +30,7 @@ public static partial class Rigs
             new("rocket-pod", 0.2f, Y),
             new("tail*", -12),
         ];
-        return new("BossRex", OneSkin("boss-rex"))
+        return new("BossRex", OneSkin("boss-rex"), ("rage", Art.Get("units/boss-rex-rage")))
         {
             Clips =
             [

@@ -7,46 +7,6 @@ public static partial class Shells
     private const float HopGravity = 2.4f;
     private const float HopSpeed = 10;
 
-    /// <summary>An enemy's rocket that steers at its nearest foe, and that a hit brings down.</summary>
-    public static Template Homing =>
-        field ??= new(
-            "HomingRocket",
-            rocket =>
-                rocket
-                    .Flies("shots/rocket-homing")
-                    .Trails(Palette.Violet, 0.5f)
-                    .Explodes(hitSound: AudioGroupConstrant.boss_trex_rocket_impact)
-                    .Homes(speed: 5.5f, turning: 120)
-                    .CanBeShotDown()
-        );
-
-    /// <summary>Breaks into three past the top of its arc; each piece deals half of the damage.</summary>
-    public static Template Splitting =>
-        field ??= new(
-            "SplittingShell",
-            shell =>
-                shell
-                    .Flies("shots/shell-split")
-                    .Trails(Palette.Ice, 0.55f)
-                    .Explodes()
-                    .Splits(Fragment, pieces: 3, fan: 26)
-        );
-
-    private static Template Fragment =>
-        field ??= new(
-            "Fragment",
-            shell =>
-                shell
-                    .Flies("shots/shell-fragment")
-                    .Trails(Palette.Ice, 0.3f)
-                    .Explodes(
-                        crater: 0.6f,
-                        hitSound: AudioGroupConstrant.boss_blue_bullet_impact,
-                        hitEffect: Effects.SmallBlast
-                    )
-                    .Deals(0.5f)
-        );
-
     /// <summary>Multiplies the shooter's damage.</summary>
     public static SceneObject Deals(this SceneObject shell, float factor)
     {

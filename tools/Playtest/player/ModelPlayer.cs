@@ -57,7 +57,7 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
 
     private void Fight(Character tank)
     {
-        if (Dodge(tank))
+        if (LeaveDanger(tank) || Dodge(tank))
             return;
         var targets = eyes.Seen.Where(IsWorthAShot).OrderBy(seen => Urgency(tank, seen)).ToList();
         foreach (var target in targets)

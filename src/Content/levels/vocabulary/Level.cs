@@ -26,6 +26,8 @@ public sealed class Level(int number)
     /// <summary>The face beside the enemy's health bar.</summary>
     public string Portrait { get; init; } = "icons/portrait-enemy";
 
+    public string EnemyName { get; init; } = "Enemy";
+
     /// <summary>Where the player's tank starts.</summary>
     public float StartX { get; init; } = -10;
 

@@ -28,7 +28,7 @@ public partial class Bomb
         foreach (var collider in cacheResult.AsSpan(0, count))
         {
             var (target, character) = (collider.SceneObject, collider.Get<Character>());
-            hitOther |= character is not null && target != shooter;
+            hitOther |= (character is not null && target != shooter) || collider.Get<SubHealth>() is not null;
             var ally = character is not null && _proj?.CharacterOnwer is { } own && !own.IsFoeOf(character);
             if ((ignoreDamageSelf && target == shooter) || (ignoreDamageAllies && ally))
                 continue;

@@ -1,0 +1,135 @@
+using Oru.Valdrun;
+using Valdrun.Content;
+using Valdrun.Kit;
+using Valdrun.Playtest;
+
+namespace Valdrun.Tests;
+
+public sealed class BossTests : IDisposable
+{
+    private readonly GameDriver game = new();
+    private Boss boss = null!;
+
+    private static Character Tank => Vars.Characters.MainCharacter()!;
+    private Health BossHealth => boss.Character.Health!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(10, true, false, true)]
+    [InlineData(15, true, false, true)]
+    [InlineData(20, true, false, true)]
+    [InlineData(30, true, false, true)]
+    [InlineData(10, true, true, false)]
+    [InlineData(20, false, false, false)]
+    public void ABossFallsToTheExpectedTank_ButNotToAnIdleOrAWeakOne(int level, bool upgraded, bool idle, bool wins)
+    {
+        Meet(level, upgraded);
+
+        var result = new ModelPlayer(game, seed: 1).Play(idle);
+
+        Assert.Equal(wins, result.Won);
+        Assert.InRange(result.Seconds, 60, 150);
+        Assert.InRange(result.HealthPercent, 0, 80);
+    }
+
+    [Theory]
+    [InlineData(10, "drill")]
+    [InlineData(15, "wide-split")]
+    [InlineData(20, "roar")]
+    [InlineData(30, "sonic")]
+    public void ItChangesAtHalfHealthEvenOnTheMove_AndTheWinWaitsForItsDeath(int level, string laterMove)
+    {
+        Meet(level);
+        Tank.Health!.Invulnerable = true;
+        game.RunUntil(() => boss.Character.MovementState.CurrentState == MovementStates.Walking, limit: 60);
+        Assert.Equal(1, boss.Phase);
+
+        Wound();
+        game.RunUntil(() => boss.Move == laterMove, limit: 60);
+        Tank.Health.Invulnerable = false;
+        Vars.LevelClock.Value = 1;
+        BossHealth.Damage(BossHealth.MaximumHealth, null, 0, 0);
+        Tank.Health.Damage(Tank.Health.MaximumHealth, null, 0, 0);
+        game.Run(3);
+        Assert.Equal(StateLevelGame.PLAY, Vars.LevelState.Value);
+
+        game.Run(3);
+        Assert.Equal((StateLevelGame.WIN_GAME, 1), (Vars.LevelState.Value, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(10, "drill", false)]
+    [InlineData(20, "flame", false)]
+    [InlineData(30, "slash", true)]
+    [InlineData(30, "sonic", true)]
+    public void APaintedAttackHurtsWhoeverStays_AndMissesWhoeverBacksAway(int level, string move, bool secondPhase)
+    {
+        Assert.True(Hurts(Keys.None));
+        Assert.False(Hurts(Keys.A));
+
+        bool Hurts(Keys reaction)
+        {
+            Meet(level);
+            Tank.Health!.Invulnerable = true;
+            if (secondPhase)
+                Wound();
+            game.RunUntil(() => boss.Move == move && boss.Danger.Touches(Tank.BoundsAnimator), limit: 60);
+            game.Run(0.3f);
+            game.Hold(reaction);
+            game.Run(0.4f);
+            Tank.Health.Invulnerable = false;
+            game.RunUntil(() => boss.Move != move);
+            game.Run(1);
+            game.Hold(Keys.None);
+            return Tank.Health.CurrentHealth < Tank.Health.MaximumHealth;
+        }
+    }
+
+    [Fact]
+    public void TheTyrannosaursRocketsCanBeShotDown_AndEndWithItsPod()
+    {
+        Meet(20);
+        Tank.Health!.Invulnerable = true;
+        game.RunUntil(() => Scenes.Find<HomeMissile>() is not null);
+        game.Run(1);
+        var rocket = Scenes.Find<HomeMissile>()!.SceneObject;
+        var shell = Shells.Enemy.Instantiate(rocket.Position);
+        shell.Require<Projectile>().SetOwner(Tank.SceneObject);
+        game.Step(3);
+        Assert.False(rocket.Active);
+
+        Scenes.Find<WeakPoint>()!.SceneObject.Require<SubHealth>().Damage(BossHealth.MaximumHealth, null);
+        game.RunUntil(() => boss.Move == "stagger", limit: 1);
+        for (var second = 0; second < 40; second++)
+        {
+            game.Run(1);
+            Assert.NotEqual("rockets", boss.Move);
+        }
+    }
+
+    [Fact]
+    public void TheBlueTankGoresWhoeverComesNear()
+    {
+        Meet(15);
+        Tank.Position = boss.Position + Vec.Left * 4;
+
+        game.RunUntil(() => boss.Move == "tusks");
+        game.Run(1.5f);
+
+        Assert.True(Tank.Health!.CurrentHealth < Tank.Health.MaximumHealth);
+    }
+
+    private void Meet(int level, bool upgraded = true)
+    {
+        game.Reached(level, upgraded).Start().Enter(level);
+        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        boss = Scenes.Find<Boss>()!;
+    }
+
+    private void Wound()
+    {
+        BossHealth.Damage(BossHealth.MaximumHealth / 2 + 1, null, 0, 0);
+        game.RunUntil(() => boss.Phase == 2);
+    }
+}
