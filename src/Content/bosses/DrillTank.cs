@@ -18,29 +18,84 @@ public static class DrillTank
         var boss = Boss.Build(unit, Rigs.BossDrill, new(5.4f, 2.6f), Sfx.HeavyEngineLoop);
         var figure = boss.Figure;
         var sparks = figure.Bone("drill-tip").Add(BossEffects.Spray(Bursts.Sparks(Effects.Ember), 70));
-        var earth = unit.Model().Child("Plough", new Vector2(3, 0.2f)).Add(BossEffects.Spray(Bursts.Pieces("fx/debris", 0), 40));
-        boss.Carries("mortar", figure.Bone("muzzle"), gun => gun.Holds(BossShots.Burrower).Fires(bosskhoanban, 0.1f), figure.Bone("gun"));
-        boss.Carries("drill", unit.Model(), drill => drill.Sweeps(0, DrillReach, seconds: 6, share: 0.45f, push: new(6, 4), sparks.Streaming(), earth.Streaming(), Sounds.Feedback(Sfx.DrillLoop)));
+        var earth = unit.Model()
+            .Child("Plough", new Vector2(3, 0.2f))
+            .Add(BossEffects.Spray(Bursts.Pieces("fx/debris", 0), 40));
+        boss.Carries(
+            "mortar",
+            figure.Bone("muzzle"),
+            gun => gun.Holds(BossShots.Burrower).Fires(bosskhoanban, 0.1f),
+            figure.Bone("gun")
+        );
+        boss.Carries(
+            "drill",
+            unit.Model(),
+            drill =>
+                drill.Sweeps(
+                    0,
+                    DrillReach,
+                    seconds: 6,
+                    share: 0.45f,
+                    push: new(6, 4),
+                    sparks.Streaming(),
+                    earth.Streaming(),
+                    Sounds.Feedback(Sfx.DrillLoop)
+                )
+        );
         boss.Hints(boss.Breakable("weak-point", radius: 0.55f, strength: 0.2f, () => figure.Conceal("weak-glow")));
 
         boss.Fights(
             "Aim for the glowing core!",
             entrance: Rev(),
-            first: [Bombs(1), boss.Rest(2, 2.6f), Bombs(2), boss.Rest(3, 3.5f), Ram(6, Delay(0)), boss.KeepAway(17, 3.5f)],
+            first:
+            [
+                Bombs(1),
+                boss.Rest(2, 2.6f),
+                Bombs(2),
+                boss.Rest(3, 3.5f),
+                Ram(6, Delay(0)),
+                boss.KeepAway(17, 3.5f),
+            ],
             change: InOrder(Do(() => boss.Shed("helmet")), Do(boss.Enrage), Rev()),
-            second: [boss.KeepAway(17, 4.5f), Bombs(3), boss.Rest(2.8f, 3.2f), Ram(8, boss.BringsDown(BossShots.Boulder, 3)), boss.KeepAway(17, 4.5f), Bombs(2), boss.Rest(1.5f, 2)]
+            second:
+            [
+                boss.KeepAway(17, 4.5f),
+                Bombs(3),
+                boss.Rest(2.8f, 3.2f),
+                Ram(8, boss.BringsDown(BossShots.Boulder, 3)),
+                boss.KeepAway(17, 4.5f),
+                Bombs(2),
+                boss.Rest(1.5f, 2),
+            ]
         );
 
-        BehaviourNode Rev() => InOrder(boss.Act("drill-windup"), boss.Bellow(Sfx.Roar, Effects.Ember), boss.Act("drill"));
+        BehaviourNode Rev() =>
+            InOrder(boss.Act("drill-windup"), boss.Bellow(Sfx.Roar, Effects.Ember), boss.Act("drill"));
 
         BehaviourNode Bombs(int count) =>
-            boss.Attack("mortar", boss.Raise(56), boss.WindUp("bomb"), boss.Pose("bomb"), boss.Lob(count, 56, spacing: 5.5f, offset: -BossShots.BurrowLength + (count == 2 ? 2.75f : 0), pace: 0.5f));
+            boss.Attack(
+                "mortar",
+                boss.Raise(56),
+                boss.WindUp("bomb"),
+                boss.Pose("bomb"),
+                boss.Lob(
+                    count,
+                    56,
+                    spacing: 5.5f,
+                    offset: -BossShots.BurrowLength + (count == 2 ? 2.75f : 0),
+                    pace: 0.5f
+                )
+            );
 
         BehaviourNode Ram(float speed, BehaviourNode aftermath) =>
             InOrder(
                 boss.Attack(
                     "drill",
-                    boss.Charge(DrillReach, speed, warning: InOrder(Sounds.Task(boss_khoan_ground), boss.WindUp("drill"), boss.Trigger())),
+                    boss.Charge(
+                        DrillReach,
+                        speed,
+                        warning: InOrder(Sounds.Task(boss_khoan_ground), boss.WindUp("drill"), boss.Trigger())
+                    ),
                     Do(unit.Blast(Effects.DirtBurst, Sfx.GroundCrumble, 0.35f).Play),
                     boss.Pose("drill"),
                     Delay(0.6f)

@@ -19,12 +19,27 @@ public static class Tyrannosaur
         var figure = boss.Figure;
         boss.DeathCry = boss_trex_die;
         var jet = figure.Bone("flame").Child("Jet").Turned(-20).Add(BossEffects.FlameJet());
-        boss.Carries("fireball", figure.Bone("muzzle"), mouth => mouth.Holds(BossShots.Fireball).Fires(boss_trex_fireball_fire, 0.08f));
+        boss.Carries(
+            "fireball",
+            figure.Bone("muzzle"),
+            mouth => mouth.Holds(BossShots.Fireball).Fires(boss_trex_fireball_fire, 0.08f)
+        );
         boss.Carries("rockets", figure.Bone("rockets"), pod => pod.Launches(BossShots.Seeker, boss_trex_rocket_fire));
         boss.Carries(
             "flame",
             unit.Model(),
-            flame => flame.Sweeps(4, FlameReach, seconds: 1.5f, share: 0.28f, push: new(1, 0), jet.Streaming(), Sounds.Feedback(boss_trex_flamethrower)).OnCue()
+            flame =>
+                flame
+                    .Sweeps(
+                        4,
+                        FlameReach,
+                        seconds: 1.5f,
+                        share: 0.28f,
+                        push: new(1, 0),
+                        jet.Streaming(),
+                        Sounds.Feedback(boss_trex_flamethrower)
+                    )
+                    .OnCue()
         );
         boss.Limb(figure.Bone("head"), radius: 0.95f, offset: new(1.3f, 0.1f));
         boss.Breakable("plate-chest", radius: 0.6f, strength: 0.07f);
@@ -35,25 +50,69 @@ public static class Tyrannosaur
         boss.Fights(
             "Shoot its rockets down!",
             entrance: Roar(),
-            first: [Fireballs(2), boss.Rest(1.6f, 2.2f), Rockets(2), boss.Rest(2.4f, 3), Flame(2.6f), boss.KeepAway(18, 3)],
-            change: InOrder(Do(() => boss.Shed("plate-back")), Delay(0.25f), Do(() => boss.Shed("plate-leg")), Do(boss.Enrage), Roar()),
-            second: [boss.KeepAway(18, 3.6f),
-boss.Deed("roar", Together(Roar(), InOrder(Delay(0.4f), boss.BringsDown(BossShots.Icicle, 5)))),
-boss.Rest(1, 1.5f), Rockets(3), boss.Rest(2, 2.5f), Flame(3.6f), boss.KeepAway(18, 3.6f), Fireballs(3), boss.Rest(1.5f, 2)]
+            first:
+            [
+                Fireballs(2),
+                boss.Rest(1.6f, 2.2f),
+                Rockets(2),
+                boss.Rest(2.4f, 3),
+                Flame(2.6f),
+                boss.KeepAway(18, 3),
+            ],
+            change: InOrder(
+                Do(() => boss.Shed("plate-back")),
+                Delay(0.25f),
+                Do(() => boss.Shed("plate-leg")),
+                Do(boss.Enrage),
+                Roar()
+            ),
+            second:
+            [
+                boss.KeepAway(18, 3.6f),
+                boss.Deed("roar", Together(Roar(), InOrder(Delay(0.4f), boss.BringsDown(BossShots.Icicle, 5)))),
+                boss.Rest(1, 1.5f),
+                Rockets(3),
+                boss.Rest(2, 2.5f),
+                Flame(3.6f),
+                boss.KeepAway(18, 3.6f),
+                Fireballs(3),
+                boss.Rest(1.5f, 2),
+            ]
         );
 
-        BehaviourNode Roar() => Together(boss.Act("roar"), InOrder(Delay(0.3f), boss.Bellow(Sfx.Roar, BossEffects.Fire)));
+        BehaviourNode Roar() =>
+            Together(boss.Act("roar"), InOrder(Delay(0.3f), boss.Bellow(Sfx.Roar, BossEffects.Fire)));
 
         BehaviourNode Fireballs(int count) =>
-            boss.Attack("fireball", boss.WindUp("fireball"), boss.Pose("fireball"), boss.Lob(count, 42, spacing: 5.5f, offset: count == 2 ? -2.75f : 0, pace: 0.55f));
+            boss.Attack(
+                "fireball",
+                boss.WindUp("fireball"),
+                boss.Pose("fireball"),
+                boss.Lob(count, 42, spacing: 5.5f, offset: count == 2 ? -2.75f : 0, pace: 0.55f)
+            );
 
         BehaviourNode Rockets(int count) =>
             FirstOf(
-                InOrder(Is(() => pod.currentHealth > 0), boss.Attack("rockets", boss.WindUp("rockets"), boss.Launch(count - 1, 62, pace: 0.7f), boss.Pose("rockets"), boss.Launch(1, 62, pace: 1))),
+                InOrder(
+                    Is(() => pod.currentHealth > 0),
+                    boss.Attack(
+                        "rockets",
+                        boss.WindUp("rockets"),
+                        boss.Launch(count - 1, 62, pace: 0.7f),
+                        boss.Pose("rockets"),
+                        boss.Launch(1, 62, pace: 1)
+                    )
+                ),
                 Fireballs(1)
             );
 
         BehaviourNode Flame(float speed) =>
-            boss.Attack("flame", boss.CloseIn(FlameReach, speed), boss.Threaten(4, FlameReach), boss.WindUp("flame"), boss.Act("flame"));
+            boss.Attack(
+                "flame",
+                boss.CloseIn(FlameReach, speed),
+                boss.Threaten(4, FlameReach),
+                boss.WindUp("flame"),
+                boss.Act("flame")
+            );
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["luck"] = tour => tour.Luck(),
         ["ads"] = tour => tour.Ads(),
         ["battle"] = tour => tour.Battle(),
-["bosses"] = tour => tour.Bosses(),
+        ["bosses"] = tour => tour.Bosses(),
         ["modes"] = tour => tour.Modes(),
     };
 

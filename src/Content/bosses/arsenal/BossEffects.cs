@@ -12,23 +12,89 @@ public static class BossEffects
     public static readonly Color Shriek = Color.Hex(0xff6fc0);
 
     public static Template Footfall { get; } = Stack("Footfall", 0.5f, () => [Smoke(Dust, 6)]);
-    public static Template Critical { get; } = Stack("Critical", 1, () => [Ring(Palette.Gold, 4.5f), Twinkles(Palette.Gold, 7)]);
+    public static Template Critical { get; } =
+        Stack("Critical", 1, () => [Ring(Palette.Gold, 4.5f), Twinkles(Palette.Gold, 7)]);
     public static Template Eruption { get; } =
-        Stack("Eruption", 1.25f, () => [Upwards(Smoke(Dust, 14), 9), Upwards(Fireball(8), 10), Upwards(Pieces("fx/debris", 20), 12), Ring(Color.White), Flash(2.6f)]);
+        Stack(
+            "Eruption",
+            1.25f,
+            () =>
+                [
+                    Upwards(Smoke(Dust, 14), 9),
+                    Upwards(Fireball(8), 10),
+                    Upwards(Pieces("fx/debris", 20), 12),
+                    Ring(Color.White),
+                    Flash(2.6f),
+                ]
+        );
     public static Template IceBurst { get; } =
-        Stack("IceBurst", 0.85f, () => [Smoke(Color.White, 7), Glow(Frost, 4), Shards(), Ring(Frost), Sparks(Frost, 7)]);
+        Stack(
+            "IceBurst",
+            0.85f,
+            () => [Smoke(Color.White, 7), Glow(Frost, 4), Shards(), Ring(Frost), Sparks(Frost, 7)]
+        );
     public static Template SonicBoom { get; } =
-        Stack("SonicBoom", 1.3f, () => [Glow(Shriek), Ring(Shriek, 5), Ring(Color.White, 3), Pieces("fx/debris", 6), Sparks(Shriek)]);
+        Stack(
+            "SonicBoom",
+            1.3f,
+            () => [Glow(Shriek), Ring(Shriek, 5), Ring(Color.White, 3), Pieces("fx/debris", 6), Sparks(Shriek)]
+        );
     public static Template Roar { get; } =
-        Stack("Roar", 3, () => [Slow(Ring(Color.White, 8), 0.9f), Slow(Ring(Color.White, 5.5f), 0.8f), Slow(Ring(Color.White, 3), 0.7f)]);
+        Stack(
+            "Roar",
+            3,
+            () =>
+                [
+                    Slow(Ring(Color.White, 8), 0.9f),
+                    Slow(Ring(Color.White, 5.5f), 0.8f),
+                    Slow(Ring(Color.White, 3), 0.7f),
+                ]
+        );
     public static Template Rebirth { get; } =
-        Stack("Rebirth", 2.6f, () => [Smoke(Color.White, 10), Slow(Glow(Plasma, 8), 0.9f), Pieces("fx/scrap", 10), Sparks(Plasma, 26), Slow(Ring(Plasma, 7), 0.7f), Flash()]);
+        Stack(
+            "Rebirth",
+            2.6f,
+            () =>
+                [
+                    Smoke(Color.White, 10),
+                    Slow(Glow(Plasma, 8), 0.9f),
+                    Pieces("fx/scrap", 10),
+                    Sparks(Plasma, 26),
+                    Slow(Ring(Plasma, 7), 0.7f),
+                    Flash(),
+                ]
+        );
     public static Template Doom { get; } =
-        Stack("Doom", 2.8f, () => [Smoke(Soot, 10), Slow(Glow(Ember, 9), 1), Pieces("fx/scrap", 22), Slow(Fireball(22), 0.85f), Slow(Ring(Color.White, 11), 0.8f), Sparks(Ember, 30), Slow(Flash(5), 0.22f)]);
+        Stack(
+            "Doom",
+            2.8f,
+            () =>
+                [
+                    Smoke(Soot, 10),
+                    Slow(Glow(Ember, 9), 1),
+                    Pieces("fx/scrap", 22),
+                    Slow(Fireball(22), 0.85f),
+                    Slow(Ring(Color.White, 11), 0.8f),
+                    Sparks(Ember, 30),
+                    Slow(Flash(5), 0.22f),
+                ]
+        );
 
     /// <summary>What flies to the place where a minion is about to appear.</summary>
     public static Template Summons { get; } =
-        new("Summons", pod => pod.Trails(Frost, 0.6f).Add(new SpriteRenderer { Sprite = Art.Get("shots/drop-pod"), SortingLayer = SortingLayer.Shots, SortingOrder = 2 }));
+        new(
+            "Summons",
+            pod =>
+                pod.Trails(Frost, 0.6f)
+                    .Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = Art.Get("shots/drop-pod"),
+                            SortingLayer = SortingLayer.Shots,
+                            SortingOrder = 2,
+                        }
+                    )
+        );
 
     public static ParticleSystem Daze()
     {
@@ -49,7 +115,7 @@ public static class BossEffects
     /// <summary>The flames on a wreck.</summary>
     public static ParticleSystem Blaze()
     {
-return Auras.Flames(4, 22, 1.9f);
+        return Auras.Flames(4, 22, 1.9f);
     }
 
     public static ParticleSystem Pall()

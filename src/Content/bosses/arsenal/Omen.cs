@@ -23,7 +23,11 @@ public sealed class Omen(float spread, Func<Vector2?> foresee) : Component
         }
 
         // It is no child of the shot, whose turning and mirroring would skew it.
-        mark = mark.OrNone() ?? new Template("Omen", omen => omen.Child("Mark").Add(new GroundMark { Spread = spread })).Instantiate(active: false);
+        mark =
+            mark.OrNone()
+            ?? new Template("Omen", omen => omen.Child("Mark").Add(new GroundMark { Spread = spread })).Instantiate(
+                active: false
+            );
         (mark.Position, mark.Active) = (place.Value + Vec.Up * 2, true);
     }
 

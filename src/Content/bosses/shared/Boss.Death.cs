@@ -19,12 +19,40 @@ public sealed partial class Boss
         var blaze = finale.Child("Blaze", new Vector2(0, 1.2f)).Hidden();
         blaze.With(BossEffects.Blaze()).With(BossEffects.Pall());
         var rays = finale.Child("Rays").Scaled(0).Spinning(70);
-        rays.Add(new SpriteRenderer { Sprite = Art.Get("fx/rays"), Size = new(17), Color = Effects.Ember, Additive = true, SortingOrder = -1 });
+        rays.Add(
+            new SpriteRenderer
+            {
+                Sprite = Art.Get("fx/rays"),
+                Size = new(17),
+                Color = Effects.Ember,
+                Additive = true,
+                SortingOrder = -1,
+            }
+        );
         var flash = finale.Feedback("Flash", new UIElementImage());
-        var (small, last) = (finale.Blast(Effects.HitBlast, Sfx.ExplosionSmall, 0.2f), finale.Blast(BossEffects.Doom, Sfx.ExplosionBoss, 0.8f));
-        var ring = finale.Add(new Spawner { Templates = [Effects.BigBlast], Interval = new(0.05f), Cycles = 6 });
+        var (small, last) = (
+            finale.Blast(Effects.HitBlast, Sfx.ExplosionSmall, 0.2f),
+            finale.Blast(BossEffects.Doom, Sfx.ExplosionBoss, 0.8f)
+        );
+        var ring = finale.Add(
+            new Spawner
+            {
+                Templates = [Effects.BigBlast],
+                Interval = new(0.05f),
+                Cycles = 6,
+            }
+        );
         var pattern = finale.Add(
-            new GeneratePatternPoint { Spawner = ring, generateMachine = new CirclePoints { radius = 2.8f, angle = 120 + 24, countPoint = 6 } }
+            new GeneratePatternPoint
+            {
+                Spawner = ring,
+                generateMachine = new CirclePoints
+                {
+                    radius = 2.8f,
+                    angle = 120 + 24,
+                    countPoint = 6,
+                },
+            }
         );
 
         finale.Add(new Hooks { EachFrame = HoldTheBattle });
@@ -39,10 +67,20 @@ public sealed partial class Boss
                     Do(() => Time.Scale = 1),
                     Do(() => rays.Position = Middle),
                     Do(() => rays.TweenScale(1, 1.8f).Eased(Ease.InQuad)),
-                    Repeat(12, InOrder(Do(() => small.Play(AnywhereOnBody())), Do(() => self.Health!.OnFlicker.Invoke(0.12f)), Delay(0.14f))),
+                    Repeat(
+                        12,
+                        InOrder(
+                            Do(() => small.Play(AnywhereOnBody())),
+                            Do(() => self.Health!.OnFlicker.Invoke(0.12f)),
+                            Delay(0.14f)
+                        )
+                    ),
                     Do(() =>
                     {
-                        ring.Offsets = [.. pattern.generateMachine!.GeneratePoints().Select(point => point + Middle - Position)];
+                        ring.Offsets =
+                        [
+                            .. pattern.generateMachine!.GeneratePoints().Select(point => point + Middle - Position),
+                        ];
                         ring.Play();
                         last.Play(Middle);
                         flash.Play();

@@ -12,25 +12,33 @@ public sealed partial class Boss
     private const float Margin = 5.5f;
 
     /// <summary>Turns to the target, takes up a weapon, goes through the steps and comes to rest.</summary>
-    public BehaviourNode Attack(string weapon, params BehaviourNode[] steps) => Deed(weapon, [Do(() => TakeUp(weapon)), .. steps]);
+    public BehaviourNode Attack(string weapon, params BehaviourNode[] steps) =>
+        Deed(weapon, [Do(() => TakeUp(weapon)), .. steps]);
 
-/// <summary>A move for which it needs no weapon.</summary>
-public BehaviourNode Deed(string name, params BehaviourNode[] steps) => Named(name, InOrder([Do(() => self.FaceTowards(TargetX)), .. steps, Do(Calm)]));
+    /// <summary>A move for which it needs no weapon.</summary>
+    public BehaviourNode Deed(string name, params BehaviourNode[] steps) =>
+        Named(name, InOrder([Do(() => self.FaceTowards(TargetX)), .. steps, Do(Calm)]));
 
     /// <summary>Starts a clip and goes on at once.</summary>
     public BehaviourNode Pose(string clip) => Do(() => Figure.Play(clip));
 
     /// <summary>Plays a clip to its end.</summary>
-    public BehaviourNode Act(string clip) => InOrder(Pose(clip), Until(Is(() => !Figure.IsPlaying() || Figure.ClipOn() != clip)));
+    public BehaviourNode Act(string clip) =>
+        InOrder(Pose(clip), Until(Is(() => !Figure.IsPlaying() || Figure.ClipOn() != clip)));
 
     /// <summary>The warning sign and the wind-up of the attack with that clip.</summary>
     public BehaviourNode WindUp(string clip)
     {
         var sign = SceneObject.Child("Alarm").Add(new Alarm(0.9f));
-        return InOrder(Do(() => sign.SceneObject.LocalPosition = new(0, Height + 1.1f)), Do(sign.Ring), Act($"{clip}-windup"));
+        return InOrder(
+            Do(() => sign.SceneObject.LocalPosition = new(0, Height + 1.1f)),
+            Do(sign.Ring),
+            Act($"{clip}-windup")
+        );
     }
 
-    public BehaviourNode Rest(float least, float most) => Named("rest", new WaitRandom { waitTime = new Vector2(least, most) });
+    public BehaviourNode Rest(float least, float most) =>
+        Named("rest", new WaitRandom { waitTime = new Vector2(least, most) });
 
     /// <summary>Paints the ground between two distances in front of it.</summary>
     public BehaviourNode Threaten(float near, float far) => Do(() => zone.Show(Ahead(near), Ahead(far)));
@@ -121,7 +129,12 @@ public BehaviourNode Deed(string name, params BehaviourNode[] steps) => Named(na
     {
         var side = 0f;
         return InOrder(
-            Do(() => (side, Legs.WalkSpeed) = (MathF.Abs(goal() - Position.X) < 0.7f ? 0 : Num.Sign(goal() - Position.X), speed)),
+            Do(() =>
+                (side, Legs.WalkSpeed) = (
+                    MathF.Abs(goal() - Position.X) < 0.7f ? 0 : Num.Sign(goal() - Position.X),
+                    speed
+                )
+            ),
             Race(Until(Is(Arrived)), Delay(6)),
             Do(() => Legs.SetHorizontalMove(0)),
             Settle()

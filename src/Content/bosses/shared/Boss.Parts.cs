@@ -16,7 +16,15 @@ public sealed partial class Boss
         area.Layer = Layers.Enemies;
         area.Add(new CircleCollider { Radius = radius });
         self.partBody.Add(area);
-        return area.Add(new SubHealth { mainHealth = self.Health!, ignoreInvurable = false, factorHealth = Unbreakable, overridePosText = true });
+        return area.Add(
+            new SubHealth
+            {
+                mainHealth = self.Health!,
+                ignoreInvurable = false,
+                factorHealth = Unbreakable,
+                overridePosText = true,
+            }
+        );
     }
 
     /// <summary>A part whose hits hurt on top of the blast's own, until it is shot off and the boss reels.</summary>
@@ -42,10 +50,22 @@ public sealed partial class Boss
     public void Hints(SubHealth part)
     {
         var guide = Marker(part.SceneObject).Child("Guide", new Vector2(0, 1.7f)).Hidden();
-        guide.Child("Arrow").Turned(-90).Scaled(0.6f).Pulsing(0.12f, 0.6f).Add(new SpriteRenderer { Sprite = Art.Get("hud/go-arrow"), SortingLayer = SortingLayer.Hud });
+        guide
+            .Child("Arrow")
+            .Turned(-90)
+            .Scaled(0.6f)
+            .Pulsing(0.12f, 0.6f)
+            .Add(new SpriteRenderer { Sprite = Art.Get("hud/go-arrow"), SortingLayer = SortingLayer.Hud });
         var marker = guide.Parent!.Hidden().Add<UIElement>();
         var hint = part.SceneObject.Add(
-            new WeakPoint { fx = marker, tutorialLayer = guide.Add<UIElement>(), stateGame = Vars.LevelState, mainCharacter = self, lifeTime = 4 }
+            new WeakPoint
+            {
+                fx = marker,
+                tutorialLayer = guide.Add<UIElement>(),
+                stateGame = Vars.LevelState,
+                mainCharacter = self,
+                lifeTime = 4,
+            }
         );
         part.onDeathFeedBack!.SceneObject.Add(new CallFeedback(_ => hint.BreakWeakPoint()));
     }
@@ -76,7 +96,12 @@ public sealed partial class Boss
     private static SceneObject Marker(SceneObject spot)
     {
         var marker = spot.Child("Marker");
-        marker.Child("Sight").Scaled(1.2f).Pulsing(0.12f, 0.5f).Spinning(60).Add(new SpriteRenderer { Sprite = Art.Get("hud/weak-point"), SortingLayer = SortingLayer.Effects });
+        marker
+            .Child("Sight")
+            .Scaled(1.2f)
+            .Pulsing(0.12f, 0.5f)
+            .Spinning(60)
+            .Add(new SpriteRenderer { Sprite = Art.Get("hud/weak-point"), SortingLayer = SortingLayer.Effects });
         return marker;
     }
 

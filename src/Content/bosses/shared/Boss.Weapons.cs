@@ -11,14 +11,21 @@ public sealed partial class Boss
     /// <summary>Adds a weapon to the rack. The first is the one that it holds at rest.</summary>
     /// <param name="pivot">What the aim turns; the mount itself if none is given.</param>
     public void Carries(string key, SceneObject mount, Action<SceneObject> build, SceneObject? pivot = null) =>
-        Hand.storageWeapon.Add(new() { key = key, weaponTemplate = new(key, build), attachment = mount, rotateGun = pivot ?? mount });
-
-    
+        Hand.storageWeapon.Add(
+            new()
+            {
+                key = key,
+                weaponTemplate = new(key, build),
+                attachment = mount,
+                rotateGun = pivot ?? mount,
+            }
+        );
 
     public BehaviourNode Trigger() => Do(() => Hand.ShootStart());
 
     /// <summary>Swings the gun up, so that it does not snap to its first shot.</summary>
-    public BehaviourNode Raise(float elevation) => Do(() => Hand.AnchorGun!.TweenRotation(elevation, 0.5f).Eased(Ease.OutBack));
+    public BehaviourNode Raise(float elevation) =>
+        Do(() => Hand.AnchorGun!.TweenRotation(elevation, 0.5f).Eased(Ease.OutBack));
 
     /// <summary>Lobs a row of shells, centred on the target and walking away from the boss or towards it.</summary>
     /// <param name="offset">How far beyond the target the row's middle lies.</param>
@@ -44,14 +51,25 @@ public sealed partial class Boss
         };
         // No row is laid under a target that is in the air, and the search for an arc never gives up by itself.
         return Race(
-            InOrder(Do(() => spots.Value!.Clear()), Until(InOrder(row, Is(() => spots.Value!.Count > 0))), Optional(salvo)),
+            InOrder(
+                Do(() => spots.Value!.Clear()),
+                Until(InOrder(row, Is(() => spots.Value!.Count > 0))),
+                Optional(salvo)
+            ),
             Delay(1.5f + shells * pace)
         );
     }
 
     /// <summary>Fires rockets that steer by themselves, each a little off the elevation.</summary>
     public BehaviourNode Launch(int rockets, float elevation, float pace) =>
-        Repeat(rockets, InOrder(Do(() => Hand.AimDirection(Vec.FromHeading(elevation + Rng.Rules.Range(-9f, 9f)))), Trigger(), Delay(pace)));
+        Repeat(
+            rockets,
+            InOrder(
+                Do(() => Hand.AimDirection(Vec.FromHeading(elevation + Rng.Rules.Range(-9f, 9f)))),
+                Trigger(),
+                Delay(pace)
+            )
+        );
 
     /// <summary>Paints the line of fire to where the target stands, and after the warning fires down it.</summary>
     public BehaviourNode Snipe(int shots, float pace, BehaviourNode warning)
@@ -64,7 +82,10 @@ public sealed partial class Boss
                 zone.Show(TargetX - self.FacingSign * Gap * 0.4f, TargetX + self.FacingSign * 1.5f);
             }),
             warning,
-            Repeat(shots, InOrder(Do(() => self.WeaponAim!.SetCurrentAim(spot - self.WeaponAim.Position)), Trigger(), Delay(pace)))
+            Repeat(
+                shots,
+                InOrder(Do(() => self.WeaponAim!.SetCurrentAim(spot - self.WeaponAim.Position)), Trigger(), Delay(pace))
+            )
         );
     }
 
@@ -111,7 +132,12 @@ public sealed partial class Boss
         return Optional(
             InOrder(
                 Is(() => !Vars.Characters.Value.Exists(IsMinion)),
-                Do(() => (spots[0].Position, spots[1].Position) = (GroundAt(Ahead(7.5f)) + Vec.Up, GroundAt(Ahead(5)) + Vec.Up)),
+                Do(() =>
+                    (spots[0].Position, spots[1].Position) = (
+                        GroundAt(Ahead(7.5f)) + Vec.Up,
+                        GroundAt(Ahead(5)) + Vec.Up
+                    )
+                ),
                 Repeat(spots.Length, InOrder(Do(thrower.Spawn), Sounds.Task(Sfx.Whoosh), Delay(0.35f))),
                 Delay(0.4f)
             )

@@ -44,25 +44,43 @@ public sealed partial class Boss : Component
     {
         unit.Fighter(rig, size, health: 1000).Drives(speed: 1, engineSound, mostLean: 10).Smokes();
         unit.Add(new OruCharacterHandleWeapon());
-        unit.Add(new WeaponEventListener { actions = [new() { eventName = Blow, action = [unit.Require<OruCharacterHandleWeapon>().ShootStart] }] });
+        unit.Add(
+            new WeaponEventListener
+            {
+                actions = [new() { eventName = Blow, action = [unit.Require<OruCharacterHandleWeapon>().ShootStart] }],
+            }
+        );
 
         // Nothing holds a boss still or pushes it about.
         var refusals = unit.Require<TakenEffectController>();
-        (refusals.maskEffectIgnore, refusals.bonusMask) = (new(new(nameof(EffectLock)), new(nameof(EffectBreakGround))), new(new BonusType(nameof(LockMove))));
+        (refusals.maskEffectIgnore, refusals.bonusMask) = (
+            new(new(nameof(EffectLock)), new(nameof(EffectBreakGround))),
+            new(new BonusType(nameof(LockMove)))
+        );
         var health = unit.Require<Health>();
         (health.ImmuneToKnockback, health.DestroyOnDeath) = (true, false);
 
-        var boss = unit.Add(new Boss { self = unit.Require<Character>(), zone = unit.Child("DangerZone").Add(new DangerZone()) });
+        var boss = unit.Add(
+            new Boss { self = unit.Require<Character>(), zone = unit.Child("DangerZone").Add(new DangerZone()) }
+        );
         boss.Animate(boss.Figure);
         health.DamageFeedbacks!.SceneObject.Require<FlickerFeedback>().Duration = FlashSeconds;
-        boss.Figure.SceneObject.Add(new SkeletonSkinController { baseSkin = rig.Skins[0].Name, skins = [new(RageSkin, RageSkin)] });
+        boss.Figure.SceneObject.Add(
+            new SkeletonSkinController { baseSkin = rig.Skins[0].Name, skins = [new(RageSkin, RageSkin)] }
+        );
         return boss;
     }
 
     /// <summary>Gives it its tree. The change of phase and a stagger break into whatever it is doing.</summary>
     /// <param name="first">The round of moves that it repeats until it is down to half its health.</param>
     /// <param name="tip">Shown over it the first time that it is met.</param>
-    public void Fights(string tip, BehaviourNode entrance, BehaviourNode[] first, BehaviourNode change, BehaviourNode[] second)
+    public void Fights(
+        string tip,
+        BehaviourNode entrance,
+        BehaviourNode[] first,
+        BehaviourNode change,
+        BehaviourNode[] second
+    )
     {
         var wounded = new CheckHPTeam
         {
@@ -71,11 +89,20 @@ public sealed partial class Boss : Component
             valueCompare = SecondPhaseAt,
         };
         var fight = ByPriority(
-            While(Is(() => !hasEntered), InOrder(Named("entrance", entrance), Introduce(tip), Do(() => hasEntered = true))),
-            While(Is(() => Phase == 1), While(wounded, InOrder(Do(Calm), Settle(), Named("change", change), Do(() => (Phase, staggered) = (2, false))))),
+            While(
+                Is(() => !hasEntered),
+                InOrder(Named("entrance", entrance), Introduce(tip), Do(() => hasEntered = true))
+            ),
+            While(
+                Is(() => Phase == 1),
+                While(
+                    wounded,
+                    InOrder(Do(Calm), Settle(), Named("change", change), Do(() => (Phase, staggered) = (2, false)))
+                )
+            ),
             While(Is(() => staggered), InOrder(Do(Calm), Named("stagger", Reel()), Do(() => staggered = false))),
             While(Is(() => Phase == 1), InTurn(first)),
- InTurn(second)
+            InTurn(second)
         );
         SceneObject.Follows(
             While(
@@ -98,7 +125,9 @@ public sealed partial class Boss : Component
         var form = SceneObject.Model().Child(rig.Name).Hidden();
         var figure = form.Add(new Skeleton(rig));
         form.Add(new CharacterAnimator());
-        var flash = self.Health!.DamageFeedbacks!.SceneObject.Add(new FlickerFeedback(figure) { Duration = FlashSeconds });
+        var flash = self.Health!.DamageFeedbacks!.SceneObject.Add(
+            new FlickerFeedback(figure) { Duration = FlashSeconds }
+        );
         self.Health.OnFlicker.Add(flash.Flicker);
         Animate(figure);
         return figure;
@@ -117,7 +146,9 @@ public sealed partial class Boss : Component
     private static BehaviourNode InTurn(BehaviourNode[] moves)
     {
         var turn = 0;
-        return FirstOf([.. moves.Select((move, i) => InOrder(Is(() => turn % moves.Length == i), Do(() => turn++), Optional(move)))]);
+        return FirstOf([
+            .. moves.Select((move, i) => InOrder(Is(() => turn % moves.Length == i), Do(() => turn++), Optional(move))),
+        ]);
     }
 
     private void Animate(Skeleton figure)
@@ -150,7 +181,18 @@ public sealed partial class Boss : Component
     private UIElement Caption(string text)
     {
         var caption = SceneObject.Child("Caption", new Vector2(0, Height + 2.6f)).Hidden();
-        caption.Child("Line").PoppingIn().Add(new Text { Value = text, FontSize = 0.7f, Color = Palette.Gold, SortingLayer = SortingLayer.Hud });
+        caption
+            .Child("Line")
+            .PoppingIn()
+            .Add(
+                new Text
+                {
+                    Value = text,
+                    FontSize = 0.7f,
+                    Color = Palette.Gold,
+                    SortingLayer = SortingLayer.Hud,
+                }
+            );
         return caption.Add<UIElement>();
     }
 }

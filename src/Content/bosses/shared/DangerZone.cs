@@ -18,7 +18,9 @@ public sealed class DangerZone : LineRenderer
 
     /// <summary>The ground at <paramref name="x"/>, which lies at about <paramref name="level"/>.</summary>
     public static Vector2 Surface(float x, float level) =>
-        Physics.Raycast(new(x, level + Headroom), Vec.Down, 2 * Headroom, Layers.Ground) is var hit && hit ? hit.Point : new(x, level);
+        Physics.Raycast(new(x, level + Headroom), Vec.Down, 2 * Headroom, Layers.Ground) is var hit && hit
+            ? hit.Point
+            : new(x, level);
 
     /// <summary>The way that its arrows point.</summary>
     public float Way => Num.Sign(to - from);
@@ -43,13 +45,27 @@ public sealed class DangerZone : LineRenderer
             var (arrow, along) = (i < arrows.Count ? arrows[i] : AddArrow(), (i + age * 2.5f % 1) * ArrowSpacing);
             arrow.Alpha = Num.Clamp01(MathF.Min(along, length - along) * 2);
             if (along < length)
-                (arrow.Position, arrow.SceneObject.Rotation) = (Surface(from + side * along, Position.Y) + Vec.Down * 0.65f, -90 * side);
+                (arrow.Position, arrow.SceneObject.Rotation) = (
+                    Surface(from + side * along, Position.Y) + Vec.Down * 0.65f,
+                    -90 * side
+                );
         }
     }
 
     private SpriteRenderer AddArrow()
     {
-        arrows.Add(SceneObject.Child("Arrow").Add(new SpriteRenderer { Sprite = Art.Get("fx/chevron"), SortingLayer = SortingLayer, SortingOrder = SortingOrder }));
+        arrows.Add(
+            SceneObject
+                .Child("Arrow")
+                .Add(
+                    new SpriteRenderer
+                    {
+                        Sprite = Art.Get("fx/chevron"),
+                        SortingLayer = SortingLayer,
+                        SortingOrder = SortingOrder,
+                    }
+                )
+        );
         return arrows[^1];
     }
 }

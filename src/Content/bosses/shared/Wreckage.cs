@@ -10,13 +10,25 @@ public sealed class Wreckage(Vector2 velocity) : Component
 
     /// <param name="pivot">Where the piece is in its picture, which is the size of the whole unit.</param>
     public static void Throw(Sprite picture, Vector2 pivot, Vector2 place, int facing) =>
-        new Template("Wreckage", piece =>
-        {
-            piece.LocalScale = new(facing, 1);
-            piece.Child("Picture", -pivot).Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayer.Effects, SortingOrder = 12 });
-            piece.Add(Bursts.Puffs(Effects.Soot, 30, 0.6f));
-            piece.Add(new Wreckage(new(Rng.Looks.Range(-4f, 4f), 13)));
-        }).Instantiate(place);
+        new Template(
+            "Wreckage",
+            piece =>
+            {
+                piece.LocalScale = new(facing, 1);
+                piece
+                    .Child("Picture", -pivot)
+                    .Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = picture,
+                            SortingLayer = SortingLayer.Effects,
+                            SortingOrder = 12,
+                        }
+                    );
+                piece.Add(Bursts.Puffs(Effects.Soot, 30, 0.6f));
+                piece.Add(new Wreckage(new(Rng.Looks.Range(-4f, 4f), 13)));
+            }
+        ).Instantiate(place);
 
     protected override void OnUpdate()
     {
