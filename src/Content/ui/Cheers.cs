@@ -14,6 +14,7 @@ public static class Cheers
 
         void Play()
         {
+            burst.Clear();
             burst.Play();
             widget.Jump();
             Tweens.Kill(place);

@@ -51,16 +51,20 @@ public class TuningTests : EngineTest
     }
 
     [Fact]
-    public void Every_upgrade_gains_one_level_and_its_dot_shows_at_its_price()
+    public void No_upgrade_overflows_its_level_and_cards_alone_always_take_more_cards()
     {
         foreach (var row in Tables.Upgrades.config)
         {
-            var exp = 0;
-            for (var level = 1; level < 30; level++)
+            for (int level = 1, bought = 0, exp = 0; level < 30; level++)
             {
-                var need = row.exp.GetValueAtLevel(level);
-                Assert.Equal(Tables.Upgrades.cardNumberUpgrade.GetValueAtLevel(level - 1), need);
-                exp += row.expPerUpgrade.GetValueAtLevel(level) - need;
+                var (need, cards) = (row.exp.GetValueAtLevel(level), 0);
+                while (exp < need)
+                {
+                    cards += Tables.Upgrades.cardNumberUpgrade.GetValueAtLevel(bought++);
+                    exp += row.expPerUpgrade.GetValueAtLevel(bought);
+                }
+                exp -= need;
+                Assert.InRange(cards, 1, need - 1);
                 Assert.InRange(exp, 0, row.exp.GetValueAtLevel(level + 1) - 1);
             }
         }

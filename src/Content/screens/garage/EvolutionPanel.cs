@@ -22,7 +22,11 @@ public static class EvolutionPanel
         var (button, coin, coins) = price.PayButton("Evolve");
         button.At(390, 0);
         var plate = popup.Picture("ui/tooltip", 1000, 76).At(0, -204);
-        var status = plate.Label("", 36).Stretched(24, 0, 24, 6);
+        var status = plate.Label("", 36).Stretched(24, 0, 24, 6).LegibleInRed();
+        var promise = popup
+            .Label("Evolving gives a new look and raises the level limit", 34)
+            .Tinted(Palette.Cream)
+            .At(0, -202);
         popup.With(new Hooks { EachFrame = HideWhatIsEmpty });
 
         var panel = screen.Add(
@@ -77,6 +81,7 @@ public static class EvolutionPanel
             // The last step has no price, and then its line takes the price's place.
             price.Active = button.SceneObject.Active;
             plate.At(0, price.Active ? -204 : -270).SceneObject.Active = status.Value != "";
+            promise.SceneObject.Active = status.Value == "";
         }
     }
 

@@ -7,10 +7,9 @@ public static class EvolutionReveal
 
     public static UIElement Build(ISceneNode screen, Action seen)
     {
-        var popup = new Popup(screen, "EvolutionReveal", 1400, 960);
-        popup.Veil.Color = Palette.Dim.WithAlpha(0.97f);
+        var popup = new Popup(screen, "EvolutionReveal", 1400, 960).Spotlit(Palette.Violet);
         var light = popup.Group("Light").At(0, 20);
-        light.Rays(1700, Palette.Violet.Faded(0.6f));
+        light.Rays(1700, Palette.Pink.Faded(0.45f));
         light.Picture("fx/glow", 1100, 900).Tinted(Palette.Pink.Faded(0.4f)).Pulsing();
         popup.Picture("scenes/podium").At(0, -250);
         var stand = popup.Group("Stand").At(0, -214).Scaled(2);

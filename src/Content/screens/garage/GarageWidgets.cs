@@ -36,7 +36,24 @@ public static class GarageWidgets
     {
         var plate = parent.Picture("ui/tooltip", width, 92);
         icon = plate.Icon(null, 124).Turned(8).At(Align.Left, 22, 6);
-        return plate.Label("", 46).Stretched(76, 0, 18, 6);
+        return plate.Label("", 46).Stretched(76, 0, 18, 6).LegibleInRed();
+    }
+
+    /// <summary>The red of a shortage drowns in the usual dark outline, so it gets a white one.</summary>
+    public static Text LegibleInRed(this Text label) =>
+        label.With(
+            new Hooks
+            {
+                EachFrame = () => label.OutlineColor = label.Color == UpgradeLabels.Short ? Color.White : Palette.Ink,
+            }
+        );
+
+    /// <summary>Turns a popup's dimming into a glowing stage that hides the screen beneath.</summary>
+    public static Popup Spotlit(this Popup popup, Color glow)
+    {
+        popup.Veil.Color = Color.Hex(0x2a1c6c);
+        popup.Veil.Picture("fx/glow", 2800, 1900).Tinted(glow.Faded(0.55f));
+        return popup;
     }
 
     /// <summary>A wide green button with a price in coins, whose well is a button too.</summary>

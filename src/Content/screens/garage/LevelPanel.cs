@@ -22,6 +22,9 @@ public static class LevelPanel
         var more = picker.RoundButton("More", "plus", Tone.Blue, 92).At(358, -20);
         var all = picker.Button("Max", Tone.Gold, 140, 92).At(484, -20);
         var focus = picker.Picture("ui/slot", 1110, 170).Tinted(Color.Clear).At(0, 4);
+        var atCap = popup.Label("", 34).Tinted(Palette.Gold).Sized(1100, 48).At(0, -214);
+        var hint = popup.Label("Win battles or visit the shop for more cards", 30).Tinted(Palette.Steel).At(0, -214);
+        popup.With(new Hooks { EachFrame = () => hint.SceneObject.Active = atCap.Value == "" });
         var confirm = popup.Button("Level up", Tone.Green, 420, 112, "level-up").Named("Confirm").At(0, -306);
 
         var panel = holder.Add(
@@ -42,7 +45,7 @@ public static class LevelPanel
                 textPercentNext = next.Percent,
                 textCard = picker.Label("", 52).At(20, 48),
                 textAddExp = gain,
-                textNotAvaiable = popup.Label("", 34).Tinted(Palette.Gold).Sized(1100, 48).At(0, -214),
+                textNotAvaiable = atCap,
                 bg = popup.Root,
                 sliderCard = slider,
                 btnUpdate = confirm,

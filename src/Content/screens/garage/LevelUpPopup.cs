@@ -7,10 +7,11 @@ public static class LevelUpPopup
 
     private static void Build(SceneObject root)
     {
-        var popup = new Popup(root.Stretched(), "LevelUpPopup", 1500, 900).OpeningWhenActive();
+        var popup = new Popup(root.Stretched(), "LevelUpPopup", 1500, 900)
+            .OpeningWhenActive()
+            .Spotlit(Color.Hex(0x4a8cff));
         popup.Root.Active = true;
-        popup.Veil.Color = Palette.Dim.WithAlpha(0.97f);
-        popup.Rays(1150, Palette.Gold.Faded(0.45f)).At(-400, 0);
+        popup.Rays(1150, Palette.Cream.Faded(0.55f)).At(-400, 0);
         popup.Picture("scenes/podium").Scaled(0.75f).At(-400, -200);
         var stand = popup.Group("Stand").At(-400, -172).Scaled(1.75f).PoppingIn(0.1f);
         popup.Ribbon("LEVEL UP!", 560, Tone.Gold).Scaled(1.35f).At(0, 390).PoppingIn();

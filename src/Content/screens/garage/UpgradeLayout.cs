@@ -21,7 +21,9 @@ public sealed class UpgradeLayout
         (var button, Coin, var price) = popup.PayButton("Upgrade");
         var note = popup.Panel(1200, 110, "panel-inset").At(0, -288);
         note.Icon("info", 68).At(Align.Left, 58, 0);
-        var fill = popup.Bar(ColumnWidth, 60, Tone.Gold);
+        var gain = popup.Bar(ColumnWidth, 60).Tinted(Color.White.Faded(0.35f));
+        var fill = gain.Frame().Picture("ui/bar-gold", 0, 0).Stretched(3);
+        fill.FillMethod = FillMethod.Horizontal;
 
         var card = popup.Panel(340, 540, "card-frame").At(-430, 56);
         card.Rays(300, Color.White.Faded(0.4f)).At(0, 96);
@@ -32,6 +34,7 @@ public sealed class UpgradeLayout
             iconLarge = card.Icon(null, 220).At(0, 96).Bobbing(6),
             iconSmall = cardIcon,
             fillAmoutLevel = fill,
+            fillAfterUpgrade = gain,
             textInCard = card.Label("", 44).Sized(290, 60).At(0, -70),
             textLevel = card.Label("", 80).Tinted(Palette.Gold).At(0, -190),
             textFill = fill.Frame().At(ColumnX, 6).Label("", 36),
@@ -42,7 +45,7 @@ public sealed class UpgradeLayout
             warningNotReachLevel = note.Refusal(),
             progressFeedBack = fill.Frame().Cheer(Sfx.Purchase, stars: 12),
         };
-        Levelled = card.Cheer(Sfx.LevelUp, "LEVEL UP!", 40);
+        Levelled = card.Cheer(Sfx.LevelUp, "LEVEL UP!");
         Translate(View.textWarning, note.Label("", 32).Tinted(Palette.Gold).Sized(1060, 44).At(40, -22));
     }
 

@@ -24,7 +24,7 @@ public sealed partial class HomeScene
         var carousel = new TankCarousel(screen.Group("Stage").GrowingWhenTall(1.2f));
         carousel.Root.At(0, -172);
 
-        leftMenu = screen.Column(26).Named("Left menu").Pivoted(Align.TopLeft).At(Align.TopLeft, 36, -200);
+        leftMenu = screen.Grid(2, 26).Named("Left menu").Pivoted(Align.TopLeft).At(Align.TopLeft, 36, -200);
         rightMenu = screen.Grid(2, 26).Named("Right menu").Pivoted(Align.TopRight).At(Align.TopRight, -36, -200);
         dock = screen.Row(22).Named("Dock").Pivoted(Align.BottomLeft).At(Align.BottomLeft, 36, 36);
 

@@ -13,20 +13,20 @@ public sealed class OfferCard
         Icon = window.Icon(null, side - 52).At(0, 18);
         Name = Face.Label("", 30).Sized(width - 28, 40).At(Align.Top, 0, -34);
 
-        var amounts = window.Row(10).At(Align.Bottom, 0, 32);
+        var amounts = window.Row(10).At(Align.Bottom, 0, 36);
         Former = amounts.Group("Former", 84, 40);
         FormerAmount = Former.Label("", 30).Tinted(Palette.Cream).Sized(84, 40);
-        Former.Picture(null, 70, 5).Tinted(Palette.Red).Turned(12);
-        FormerIcon = Former.Icon(null, 0).Scaled(0.22f).At(Align.Left, -14, 0);
+        Former.Picture(null, 64, 3).Tinted(Palette.Red).Turned(12);
+        FormerIcon = Former.Icon(null, 0).Scaled(0.22f).At(Align.Left, -4, 0);
         var amount = amounts.Group("Amount", 130, 52);
         Amount = amount.Label("", 44).Sized(130, 52);
-        AmountIcon = amount.Icon(null, 0).Scaled(0.34f).At(Align.Right, 14, 0);
+        AmountIcon = amount.Icon(null, 0).Scaled(0.34f).At(Align.Right, 0, 0);
 
-        Bonus = window.Label("", 32).Tinted(Palette.Gold).Aligned(Align.Right).Turned(-8).At(Align.TopRight, -12, -36);
+        Bonus = window.Label("", 28).Tinted(Palette.Gold).Aligned(Align.Right).Turned(-8).At(Align.TopRight, -6, -28);
         Popular = Tag(window, "POPULAR");
         BestValue = Tag(window, "BEST VALUE");
         Buy = Face.PriceButton("Buy", "coin", width - 32, 88).At(Align.Bottom, 0, 64);
-        Bought = window.Cheer(Sfx.Purchase);
+        Bought = cell.Cheer(Sfx.Purchase);
     }
 
     public SceneObject Face { get; }
@@ -48,7 +48,7 @@ public sealed class OfferCard
 
     private static SceneObject Tag(ISceneNode window, string text)
     {
-        var tag = window.Picture("ui/tag", 210, 64).Scaled(0.76f).Turned(10).At(Align.TopLeft, 56, -30);
+        var tag = window.Picture("ui/tag", 210, 64).Scaled(0.72f).Turned(24).At(Align.TopLeft, 38, -28);
         tag.Label(text, 30).Stretched(40, 0, 12, 4);
         return tag.SceneObject;
     }

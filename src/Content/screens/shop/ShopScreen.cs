@@ -46,7 +46,7 @@ public static class ShopScreen
     private static Image Shelf(ISceneNode parent, string name, string heading, string icon, float width)
     {
         var shelf = parent.Panel(width, 416, "panel-inset").Named(name);
-        var sign = shelf.Panel(360, 72, "panel-gold").At(Align.TopLeft, 220, 2);
+        var sign = shelf.Panel(360, 72, "panel-gold").At(Align.TopLeft, 606, 2);
         sign.Icon(icon, 88).At(Align.Left, 8, 4).Swaying();
         sign.Label(heading, 38).Stretched(56, 0, 16, 10);
         return shelf;

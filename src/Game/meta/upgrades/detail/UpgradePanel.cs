@@ -93,6 +93,7 @@ public abstract class UpgradePanel : Component
     private void ShowOffer()
     {
         view.fillAmoutLevel.FillAmount = (float)progress.currentExp / Need;
+        view.fillAfterUpgrade.FillAmount = (float)(progress.currentExp + Gain) / Need;
         view.textFill.Value = $"{progress.currentExp} (+{Gain}) / {Need} EXP";
         view.textLevel.Value = $"{level}";
         view.textNumberCard.ShowOwned(itemCardEar, itemCardUpgrade);

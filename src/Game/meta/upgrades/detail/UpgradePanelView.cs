@@ -5,6 +5,9 @@ public sealed class UpgradePanelView
     public required Image iconLarge;
     public required Image iconSmall;
     public required Image fillAmoutLevel;
+
+    /// <summary>Lies under the fill, and shows how far one upgrade would take it.</summary>
+    public required Image fillAfterUpgrade;
     public required Text textInCard;
     public required Text textLevel;
     public required Text textFill;
