@@ -70,7 +70,23 @@ public sealed partial class Tour
         game.Click("Battle");
         game.WaitForScene(SceneNames.Level(2));
         game.EndBattle(won: false);
+        game.RunUntil(() => Scenes.Find<BoxLose>() is not null);
+        See("ad-notice", after: 0.4f);
         game.SitOutAds(until: "Try again");
         See("lose");
+
+        WinAtOnce(level: 9, until: "Next");
+        game.Click("Next");
+        See("win-boss-gate");
+        WinAtOnce(level: 10, until: "Bonus map");
+        See("win-bonus-map", after: 4);
+    }
+
+    private void WinAtOnce(int level, string until)
+    {
+        game.Enter(level);
+        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        Vars.ForceEnd.Raise(StateLevelGame.WIN_GAME);
+        game.SitOutAds(until);
     }
 }
