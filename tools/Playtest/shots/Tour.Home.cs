@@ -6,8 +6,7 @@ public sealed partial class Tour
 {
     private void Home()
     {
-        game.Start();
-        Vars.TutorialStep.Value = StepTutorial.END;
+        game.Reached(1).Start();
         See("home", after: 4);
         game.Click("Next tank");
         See("home-sliding", after: 0.03f);
@@ -29,8 +28,7 @@ public sealed partial class Tour
 
     private void Map()
     {
-        game.Start();
-        Vars.TutorialStep.Value = StepTutorial.END;
+        game.Reached(1).Start();
         game.Click("Map");
         See("map-new");
         game.Click("Level 1");
@@ -57,8 +55,7 @@ public sealed partial class Tour
 
     private void Results()
     {
-        game.Start();
-        Vars.TutorialStep.Value = StepTutorial.END;
+        game.Reached(1).Start();
         Vars.SavedCharacters.Find(Items.Hadrik.ID)!.currentExpLevel = 250;
         game.Click("Play");
         game.EndBattle(won: true);
