@@ -77,7 +77,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
                 var now = Stopwatch.GetTimestamp();
                 if (!window.IdleIfMinimised())
                 {
-                    Runtime.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                    Runtime.Step(window.Pace((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds));
                     window.Present(frame);
                     afterFrame?.Invoke();
                 }

@@ -22,10 +22,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     ];
 
     private readonly Painter painter;
+    private readonly FramePacer pacer = new();
+    private Vector2? place;
+    private int refreshRate;
 
-    /// <param name="paced">Shows frames at the display's rate instead of as fast as they come.</param>
+    /// <param name="paced">Waits for the display instead of showing frames as fast as they come.</param>
     public GameWindow(Vector2 size, string cacheFolder, bool paced = true)
     {
+        NativeHeap.GiveBackLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (paced ? ConfigFlags.VSyncHint : 0)
@@ -34,11 +38,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         MouseTaps.Listen();
-        // Where vertical sync is not honoured, this keeps the loop from spinning.
-        if (paced)
-            Raylib.SetTargetFPS(
-                Math.Max(FallbackRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()))
-            );
 
         var rasterizer = new Rasterizer(Caches.Open(cacheFolder));
         painter = new(new(rasterizer));
@@ -71,6 +70,19 @@ public sealed unsafe partial class GameWindow : IDisposable
             held,
             !Raylib.IsWindowFocused()
         );
+    }
+
+    /// <summary>Holds the frames to the rate of the display that the window is on, and evens out their lengths.</summary>
+    public float Pace(float seconds)
+    {
+        if (place != (place = Raylib.GetWindowPosition()))
+        {
+            refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            refreshRate = refreshRate > 0 ? refreshRate : FallbackRefreshRate;
+            // Where vertical sync is not honoured this keeps the loop from spinning, and where it is, it never bites.
+            Raylib.SetTargetFPS(refreshRate + refreshRate / 20);
+        }
+        return pacer.Pace(seconds, refreshRate);
     }
 
     public void Present(DrawList frame)

@@ -12,6 +12,7 @@ public sealed class AudioClip : Asset
     private readonly float expectedLength;
     private readonly Lazy<short[]> rendering;
     private bool requested;
+    private bool synthesised;
 
     /// <param name="length">The seconds that the clip is taken to last until it has been rendered.</param>
     /// <param name="render">Gives the samples, channels interleaved.</param>
@@ -47,6 +48,9 @@ public sealed class AudioClip : Asset
             {
                 foreach (var clip in clips)
                     _ = clip.rendering.Value;
+                // Synthesis leaves hundreds of megabytes of spent buffers, which a game this frugal would never reuse.
+                if (clips.Any(clip => clip.synthesised))
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             },
             TaskCreationOptions.LongRunning
         );
@@ -90,8 +94,9 @@ public sealed class AudioClip : Asset
         stream.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
     }
 
-    private static short[] Render(Func<float[]> render)
+    private short[] Render(Func<float[]> render)
     {
+        synthesised = true;
         float[] samples = [];
         Log.Guard(() => samples = render());
         // PERF: sixteen bits halve the memory that several minutes of sound take.

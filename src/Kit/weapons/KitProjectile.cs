@@ -16,6 +16,7 @@ public class KitProjectile : PoolableObject
     protected SceneObject? owner;
 
     private float age;
+    private Vector2 glide;
 
     public Vector2 Direction { get; set; } = Vec.Right;
     public Weapon? Weapon { get; private set; }
@@ -31,7 +32,7 @@ public class KitProjectile : PoolableObject
 
     public virtual void SetDirection(Vector2 direction, float rotation, bool spawnerIsFacingRight = true)
     {
-        (Direction, age) = (direction.Normalized(), 0);
+        (Direction, age, glide) = (direction.Normalized(), 0, default);
         if (MirrorWithSpawner)
             SceneObject.LocalScale =
                 Vector2.Abs(SceneObject.LocalScale) * new Vector2(spawnerIsFacingRight ? 1 : -1, 1);
@@ -41,11 +42,18 @@ public class KitProjectile : PoolableObject
             SceneObject.Rotation = rotation;
     }
 
-    protected override void OnFixedUpdate() => Movement();
+    protected override void OnFixedUpdate()
+    {
+        glide = default;
+        Movement();
+    }
+
+    protected override void OnLateUpdate() => BetweenSteps.ShowAhead(SceneObject, glide);
 
     protected virtual void Movement()
     {
-        Position += Direction * (Speed + Acceleration * age) * Time.Delta;
+        glide = Direction * (Speed + Acceleration * age);
+        Position += glide * Time.Delta;
         age += Time.Delta;
     }
 

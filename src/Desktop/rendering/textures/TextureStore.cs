@@ -21,7 +21,7 @@ internal sealed class TextureStore(Rasterizer rasterizer)
     private const int SceneBudget = 6;
     private const int HardBudget = 24;
 
-    /// <summary>A texture of its own goes when it has not been drawn for this many frames.</summary>
+    /// <summary>A texture of its own goes with its scene, or when it has not been drawn for this many frames.</summary>
     private const int IdleFrames = 300;
 
     /// <summary>A spark or a shell that appears a frame late is not noticed, while a frame that waits for it is.</summary>
@@ -49,15 +49,16 @@ internal sealed class TextureStore(Rasterizer rasterizer)
         var dropped = atlas.SharedPixels > windowPixels * (newScene ? SceneBudget : HardBudget);
         if (dropped)
             DropAll();
-        else if (++frame % IdleFrames == 0)
-            DropIdle();
 
+        frame++;
         var usual = Canvas.Zoom;
         foreach (ref readonly var command in commands)
         {
             if (command.Sprite is not null)
                 Require(command, usual, command.InWorld && !newScene && !dropped ? Need.Soon : Need.Now);
         }
+        if (newScene || frame % IdleFrames == 0)
+            DropIdle(newScene ? 1 : IdleFrames);
         Collect(waitForDetail);
     }
 
@@ -76,18 +77,22 @@ internal sealed class TextureStore(Rasterizer rasterizer)
             (LongestSide - 1) / MathF.Max(sprite.Size.X, sprite.Size.Y)
         );
         var detail = Math.Clamp(command.Detail, CoarsestScale, finest);
-        var nearest = Nearest(entry, command.Detail, repeats);
-        nearest?.LastDrawn = frame;
-        if (nearest is not null && nearest.Scale >= detail * LeastDensity && nearest.Scale <= detail * MostDensity)
-            return;
+        Nearest(entry, command.Detail, repeats)?.LastDrawn = frame;
+        var first = true;
+        foreach (var (scale, repeating) in entry.Requested)
+        {
+            if (repeating == repeats && scale >= detail * LeastDensity && scale <= detail * MostDensity)
+                return;
+            first &= repeating != repeats;
+        }
 
         // A picture first seen while it grows from nothing would otherwise begin as a blur.
-        if (nearest is null)
+        if (first)
             detail = MathF.Min(MathF.Max(detail, usual / 2), finest);
         var steps = MathF.Ceiling(2 * MathF.Log2(detail / usual) - 0.1f);
         var request = new RasterRequest(sprite, MathF.Min(usual * MathF.Pow(2, steps / 2), finest), repeats);
         if (entry.Requested.Add((request.Scale, repeats)))
-            pending.Add((request, Start(request), nearest is null ? ifMissing : Need.Sharper));
+            pending.Add((request, Start(request), first ? ifMissing : Need.Sharper));
     }
 
     private Task<Raster> Start(RasterRequest request) => Task.Run(() => rasterizer.Rasterize(request));
@@ -142,14 +147,14 @@ internal sealed class TextureStore(Rasterizer rasterizer)
         return entries[^1];
     }
 
-    private void DropIdle()
+    private void DropIdle(int frames)
     {
         foreach (var entry in entries)
         {
             for (var i = entry.Placements.Count - 1; i >= 0; i--)
             {
                 var placement = entry.Placements[i];
-                if (frame - placement.LastDrawn < IdleFrames || !atlas.TryRemove(placement))
+                if (frame - placement.LastDrawn < frames || !atlas.TryRemove(placement))
                     continue;
                 entry.Placements.RemoveAt(i);
                 entry.Requested.Remove((placement.Scale, placement.Repeats));

@@ -9,7 +9,6 @@ internal sealed class PhysicsWorld
 
     private readonly List<Body> bodies = [];
     private readonly List<Collider> fromLeft = [];
-    private readonly List<(Body Body, Vector2 Stepped, Vector2 Shown)> drawnAhead = [];
     private readonly Contacts contacts = new();
     private readonly BodyMover mover;
     private Bounds[] boxes = [];
@@ -20,7 +19,6 @@ internal sealed class PhysicsWorld
         mover = new(Layers, contacts);
         Loop.Join(LoopPoint.Physics, Step);
         Loop.Join(LoopPoint.AfterUpdate, ShowBetweenSteps);
-        Loop.Join(LoopPoint.EndOfFrame, ReturnToStep);
     }
 
     public static PhysicsWorld Current => OfRun.Value;
@@ -92,28 +90,9 @@ internal sealed class PhysicsWorld
         }
     }
 
-    /// <summary>A display faster than the step would show a shell stuttering, so it is drawn where it is by now.</summary>
     private void ShowBetweenSteps()
     {
-        if (Time.SinceFixedStep <= Time.Tolerance)
-            return;
         foreach (var body in bodies)
-        {
-            if (body.Velocity == default)
-                continue;
-            var stepped = body.SceneObject.LocalPosition;
-            body.Position += body.Velocity * Time.SinceFixedStep;
-            drawnAhead.Add((body, stepped, body.SceneObject.LocalPosition));
-        }
-    }
-
-    private void ReturnToStep()
-    {
-        foreach (var (body, stepped, shown) in drawnAhead)
-        {
-            if (body.SceneObject.LocalPosition == shown)
-                body.SceneObject.LocalPosition = stepped;
-        }
-        drawnAhead.Clear();
+            BetweenSteps.ShowAhead(body.SceneObject, body.Velocity);
     }
 }

@@ -1,0 +1,60 @@
+namespace Valdrun.Tests;
+
+public sealed class DiskCacheTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("valdrun-");
+
+    private DiskCache Cache => new(folder.FullName);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ADamagedEntryIsAMissAndNeverWrongData()
+    {
+        var content = new byte[500];
+        new Random(1).NextBytes(content);
+        Cache.Write("entry", stream => stream.Write(content));
+        Assert.Equal(content, Read("entry", content.Length));
+
+        var whole = File.ReadAllBytes(PathOf("entry"));
+        var flipped = whole.ToArray();
+        flipped[200] ^= 1;
+        foreach (
+            var damaged in (byte[][])
+                [
+                    [],
+                    whole[..300],
+                    flipped,
+                ]
+        )
+        {
+            File.WriteAllBytes(PathOf("entry"), damaged);
+            Assert.Null(Read("entry", content.Length));
+        }
+    }
+
+    [Fact]
+    public void TrimmingKeepsTheNewestEntriesThatFit()
+    {
+        for (var day = 1; day <= 4; day++)
+        {
+            Cache.Write($"{day}", stream => stream.WriteByte(7));
+            File.SetLastWriteTime(PathOf($"{day}"), new(2030, 1, day));
+        }
+        Cache.Trim(2 * new FileInfo(PathOf("1")).Length);
+        Assert.Equal(["3", "4"], folder.GetFiles().Select(file => file.Name).Order());
+    }
+
+    private string PathOf(string key) => Path.Combine(folder.FullName, key);
+
+    private byte[]? Read(string key, int length) =>
+        Cache.Read(
+            key,
+            stream =>
+            {
+                var bytes = new byte[length];
+                stream.ReadExactly(bytes);
+                return bytes;
+            }
+        );
+}
