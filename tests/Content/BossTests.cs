@@ -109,6 +109,22 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
+    public void TheMechsSecondStrokeSendsAWave_AndAHitOnItsChestEndsTheSonicCharge()
+    {
+        Meet(30);
+        Tank.Health!.Invulnerable = true;
+        Wound();
+        game.RunUntil(() => Scenes.Find<OruDamageOnTouch>() is not null, limit: 10);
+
+        game.RunUntil(() => boss.Move == "sonic");
+        Scenes.Find<SubHealth>()!.Damage(1, null);
+        game.Run(2.2f);
+
+        Assert.Equal("stagger", boss.Move);
+        Assert.DoesNotContain(Scenes.FindAll<Projectile>(), shot => shot.Name.StartsWith("SonicWave", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheBlueTankGoresWhoeverComesNear()
     {
         Meet(15);

@@ -82,10 +82,10 @@ public static class BlueTank
                 Gore(),
                 boss.Attack(
                     shell,
-                    boss.Raise(57),
+                    boss.Raise(53),
                     boss.WindUp("split"),
                     boss.Pose("split"),
-                    boss.Lob(count, 57, spacing: 8, offset: count == 2 ? -4 : 0, pace: 0.7f)
+                    boss.Lob(count, 53, spacing: 8, offset: count == 2 ? -4 : 0, pace: 0.7f)
                 )
             );
 

@@ -82,7 +82,7 @@ public static class OrangeTank
                 rack,
                 boss.WindUp("rockets"),
                 boss.Pose("rockets"),
-                boss.Launch(count, 78, pace: 0.12f),
+                boss.Launch(count, 72, spread: 26, pace: 0.12f),
                 Delay(0.3f)
             );
 
@@ -93,8 +93,7 @@ public static class OrangeTank
                 boss.Threaten(1, WaveReach),
                 boss.WindUp("slash"),
                 boss.Act("slash"),
-                boss.Act("slash-windup"),
-                boss.Act("slash")
+                boss.Act("slash-windup"), Together(boss.Act("slash"), InOrder(Delay(0.1f), boss.Trigger()))
             );
 
         BehaviourNode Sonic() =>
@@ -119,6 +118,12 @@ public static class OrangeTank
             .Add(new OruProjectileWeapon { WeaponUsedFeedback = sword.Feedback("Wave", Stroke()) });
         sword.Add(new OruComboWeapon());
 
-        static FeedbackItem[] Stroke() => [Sounds.Feedback(boss_orangetank_slash), Feedbacks.Shake(0.25f)];
+        FeedbackItem[] Stroke() => [new CallFeedback(_ => ShowCut()), Sounds.Feedback(boss_orangetank_slash), Feedbacks.Shake(0.25f)];
+
+void ShowCut()
+{
+    var side = Num.Sign(sword.Scale.X);
+    Pools.For(BossEffects.Cut).Spawn(BossEffects.Cut, sword.Position + new Vector2(3 * side, 1.6f))?.LocalScale = new(side, 1);
+}
     }
 }

@@ -98,9 +98,9 @@ public static class Tyrannosaur
                     boss.Attack(
                         "rockets",
                         boss.WindUp("rockets"),
-                        boss.Launch(count - 1, 62, pace: 0.7f),
+                        boss.Launch(count - 1, 62, spread: 12, pace: 0.7f),
                         boss.Pose("rockets"),
-                        boss.Launch(1, 62, pace: 1)
+                        boss.Launch(1, 62, spread: 12, pace: 1)
                     )
                 ),
                 Fireballs(1)

@@ -36,11 +36,13 @@ public static partial class Shells
         return shell;
     }
 
+    /// <summary>Breaks up on its way down, once the ground is near enough.</summary>
     /// <param name="fan">Degrees between the outermost pieces.</param>
     public static SceneObject Splits(this SceneObject shell, Template fragment, int pieces, float fan)
     {
-        const float LeastSeconds = 0.4f;
-        var (body, bomb) = (shell.Require<Body>(), shell.Require<Bomb>());
+        const float Height = 8.5f;
+const float LeastSeconds = 0.4f;
+
         // A released shot leaves along its up axis.
         var release = shell.Releases(
             fragment,
@@ -48,16 +50,14 @@ public static partial class Shells
         );
         var burst = shell.Blast(Effects.SmallBlast, AudioGroupConstrant.boss_blue_bullet_split, 0.03f);
         release.transferSpeed = true;
-        return shell.With(
-            new Aging(age =>
-            {
-                if (age < LeastSeconds || body.Velocity.Y > -1 || bomb.IsDestroyed)
-                    return;
-                release.Play();
-                burst.Play();
-                shell.Require<Projectile>().ReturnToPool();
-            })
-        );
+        var fuse = shell.Add(new Raycast2D { layerMask = Layers.Ground, distanceRaycast = Height });
+        fuse.onHitEnterTargetEvent.Add(() =>
+        {
+            release.Play();
+            burst.Play();
+            shell.Require<Projectile>().ReturnToPool();
+});
+return shell.With(new Aging(age => fuse.Enabled = age >= LeastSeconds));
     }
 
     /// <summary>Flies under its own power, and steers at where its nearest foe was at the launch.</summary>

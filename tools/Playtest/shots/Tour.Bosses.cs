@@ -8,8 +8,8 @@ public sealed partial class Tour
     [
         (10, [("mortar", 3.8f), ("drill", 2.4f), ("change", 1.1f), ("drill", 4.2f), ("death", 3.15f)]),
         (15, [("split", 2.9f), ("change", 1.1f), ("summon", 1.6f), ("wide-split", 2.9f), ("death", 2.2f)]),
-        (20, [("rockets", 2.6f), ("flame", 5.2f), ("change", 1), ("roar", 2), ("fireball", 2.2f), ("death", 4.3f)]),
-        (30, [("rockets", 2.2f), ("change", 1.5f), ("slash", 4.9f), ("swarm", 2.2f), ("sonic", 2.5f), ("death", 2.4f)]),
+        (20, [("rockets", 2.6f), ("flame", 6.1f), ("change", 1), ("roar", 2), ("fireball", 2.2f), ("death", 4.3f)]),
+        (30, [("rockets", 2.2f), ("change", 1.5f), ("slash", 4.55f), ("swarm", 2.2f), ("sonic", 2.5f), ("death", 2.4f)]),
     ];
 
     private void Bosses()

@@ -9,6 +9,9 @@ public static partial class BossShots
     /// <summary>How far a burrowing bomb runs under the ground.</summary>
     public const float BurrowLength = 5.5f;
 
+    /// <summary>How many burrowing bombs have been fired and have yet to burst.</summary>
+    public static IntVariable BurrowersOut => Asset.Shared(static () => new IntVariable());
+
     public static Template Burrower { get; } = new("Burrower", BuildBurrower);
 
     public static Template Boulder { get; } =
@@ -16,7 +19,7 @@ public static partial class BossShots
             "Boulder",
             rock =>
             {
-                rock.Flies("fx/debris-1")
+                rock.Flies("shots/boulder").Trails(Effects.Dust, 0.9f)
                     .Explodes(
                         0.9f,
                         crater: 0,
@@ -27,7 +30,8 @@ public static partial class BossShots
                     )
                     .Marked()
                     .Deals(0.6f);
-                rock.Require<SpriteRenderer>().Size = new(1.5f);
+                rock.Require<Projectile>().rotateWithVelocity = false;
+rock.Add(new Aging(age => rock.Rotation = age * 200));
             }
         );
 
@@ -118,7 +122,7 @@ public static partial class BossShots
                     .Deals(0.4f)
         );
 
-    /// <summary>Bursts into a fan of fragments at the top of its arc.</summary>
+    /// <summary>Bursts into a fan of fragments on its way down.</summary>
     public static Template Splitting(int fragments) =>
         new(
             "SplittingShell",
@@ -129,7 +133,7 @@ public static partial class BossShots
                     .Trails(Frost, 0.7f)
                     .Explodes(1, crater: 0, boss_blue_bullet_impact, boss_blue_bullet_impact, IceBurst, IceBurst)
                     .Foretold(1.5f)
-                    .Splits(Fragment, fragments, fan: 19 * (fragments - 1))
+                    .Splits(Fragment, fragments, fan: 16 * (fragments - 1))
         );
 
     /// <summary>The wind of a blade, which runs along the ground and cuts whatever it passes once.</summary>
@@ -167,7 +171,9 @@ public static partial class BossShots
         var bomb = shot.Require<Bomb>();
         (bomb.conditionActive, bomb.DamageCausedKnockbackForce) = (ConditionActiveBomb.Manual, new(1.5f, 8));
 
-        var path = shot.Child("Path");
+        bomb.dirtyTurn = BurrowersOut;
+
+var path = shot.Child("Path");
         var tween = path.Add(
             new TweenPlayer
             {

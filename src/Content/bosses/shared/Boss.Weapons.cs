@@ -60,12 +60,12 @@ public sealed partial class Boss
         );
     }
 
-    /// <summary>Fires rockets that steer by themselves, each a little off the elevation.</summary>
-    public BehaviourNode Launch(int rockets, float elevation, float pace) =>
+    /// <summary>Fires rockets that steer by themselves, each up to so many degrees off the elevation.</summary>
+    public BehaviourNode Launch(int rockets, float elevation, float spread, float pace) =>
         Repeat(
             rockets,
             InOrder(
-                Do(() => Hand.AimDirection(Vec.FromHeading(elevation + Rng.Rules.Range(-9f, 9f)))),
+                Do(() => Hand.AimDirection(Vec.FromHeading(elevation + Rng.Rules.Range(-spread, spread)))),
                 Trigger(),
                 Delay(pace)
             )

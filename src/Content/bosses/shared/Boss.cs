@@ -153,7 +153,8 @@ public sealed partial class Boss : Component
 
     private void Animate(Skeleton figure)
     {
-        var footfall = SceneObject.Blast(BossEffects.Footfall, AudioGroupConstrant.boss_trex_footstep, 0.06f);
+        var tremor = figure.SceneObject.Add(new CameraShakeInvoke());
+var footfall = SceneObject.Feedback("Footfall", new SpawnFeedback(BossEffects.Footfall), Sounds.Feedback(AudioGroupConstrant.boss_trex_footstep), new CallFeedback(_ => tremor.shakeDuration(0.12f)));
         figure.OnEvent.Add(moment =>
         {
             if (moment == "step")
