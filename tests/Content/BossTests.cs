@@ -121,7 +121,10 @@ public sealed class BossTests : IDisposable
         game.Run(2.2f);
 
         Assert.Equal("stagger", boss.Move);
-        Assert.DoesNotContain(Scenes.FindAll<Projectile>(), shot => shot.Name.StartsWith("SonicWave", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            Scenes.FindAll<Projectile>(),
+            shot => shot.Name.StartsWith("SonicWave", StringComparison.Ordinal)
+        );
     }
 
     [Fact]

@@ -24,7 +24,10 @@ public static class DrillTank
         boss.Carries(
             "mortar",
             figure.Bone("muzzle"),
-            gun => gun.Holds(BossShots.Burrower).Fires(bosskhoanban, 0.1f).Add(new WeaponController { dirtyTurn = BossShots.BurrowersOut }),
+            gun =>
+                gun.Holds(BossShots.Burrower)
+                    .Fires(bosskhoanban, 0.1f)
+                    .Add(new WeaponController { dirtyTurn = BossShots.BurrowersOut }),
             figure.Bone("gun")
         );
         boss.Carries(
@@ -42,25 +45,17 @@ public static class DrillTank
                     Sounds.Feedback(Sfx.DrillLoop)
                 )
         );
-        
-// A red lamp on the mortar burns for as long as any of its bombs is out.
-var lamp = figure.Bone("launcher").Child("Lamp", new Vector2(0, 0.6f)).Add(Auras.Halo(Palette.Red, 3));
-unit.Add(new EnableComponentByIntVariable { components = [lamp], refObject = BossShots.BurrowersOut });
-unit.Add(new Hooks { WhenEnabled = () => BossShots.BurrowersOut.Value = 0 });
-boss.Hints(boss.Breakable("weak-point", radius: 0.55f, strength: 0.2f, () => figure.Conceal("weak-glow")));
+
+        // A red lamp on the mortar burns for as long as any of its bombs is out.
+        var lamp = figure.Bone("launcher").Child("Lamp", new Vector2(0, 0.6f)).Add(Auras.Halo(Palette.Red, 3));
+        unit.Add(new EnableComponentByIntVariable { components = [lamp], refObject = BossShots.BurrowersOut });
+        unit.Add(new Hooks { WhenEnabled = () => BossShots.BurrowersOut.Value = 0 });
+        boss.Hints(boss.Breakable("weak-point", radius: 0.55f, strength: 0.2f, () => figure.Conceal("weak-glow")));
 
         boss.Fights(
             "Aim for the glowing core!",
             entrance: Rev(),
-            first:
-            [
-                Bombs(1),
-                boss.Rest(2, 2.6f),
-                Bombs(2),
-                AwaitBombs(),
-                Ram(6, Delay(0)),
-                boss.KeepAway(17, 3.5f),
-            ],
+            first: [Bombs(1), boss.Rest(2, 2.6f), Bombs(2), AwaitBombs(), Ram(6, Delay(0)), boss.KeepAway(17, 3.5f)],
             change: InOrder(Do(() => boss.Shed("helmet")), Do(boss.Enrage), Rev()),
             second:
             [
@@ -75,9 +70,9 @@ boss.Hints(boss.Breakable("weak-point", radius: 0.55f, strength: 0.2f, () => fig
         );
 
         // It would charge into its own bombs, and the player would have two things to flee at once.
-BehaviourNode AwaitBombs() => Race(Until(Is(() => BossShots.BurrowersOut.Value <= 0)), boss.Rest(4.5f, 4.5f));
+        BehaviourNode AwaitBombs() => Race(Until(Is(() => BossShots.BurrowersOut.Value <= 0)), boss.Rest(4.5f, 4.5f));
 
-BehaviourNode Rev() =>
+        BehaviourNode Rev() =>
             InOrder(boss.Act("drill-windup"), boss.Bellow(Sfx.Roar, Effects.Ember), boss.Act("drill"));
 
         BehaviourNode Bombs(int count) =>

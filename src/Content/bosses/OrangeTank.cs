@@ -93,7 +93,8 @@ public static class OrangeTank
                 boss.Threaten(1, WaveReach),
                 boss.WindUp("slash"),
                 boss.Act("slash"),
-                boss.Act("slash-windup"), Together(boss.Act("slash"), InOrder(Delay(0.1f), boss.Trigger()))
+                boss.Act("slash-windup"),
+                Together(boss.Act("slash"), InOrder(Delay(0.1f), boss.Trigger()))
             );
 
         BehaviourNode Sonic() =>
@@ -118,12 +119,16 @@ public static class OrangeTank
             .Add(new OruProjectileWeapon { WeaponUsedFeedback = sword.Feedback("Wave", Stroke()) });
         sword.Add(new OruComboWeapon());
 
-        FeedbackItem[] Stroke() => [new CallFeedback(_ => ShowCut()), Sounds.Feedback(boss_orangetank_slash), Feedbacks.Shake(0.25f)];
+        FeedbackItem[] Stroke() =>
+            [new CallFeedback(_ => ShowCut()), Sounds.Feedback(boss_orangetank_slash), Feedbacks.Shake(0.25f)];
 
-void ShowCut()
-{
-    var side = Num.Sign(sword.Scale.X);
-    Pools.For(BossEffects.Cut).Spawn(BossEffects.Cut, sword.Position + new Vector2(3 * side, 1.6f))?.LocalScale = new(side, 1);
-}
+        void ShowCut()
+        {
+            var side = Num.Sign(sword.Scale.X);
+            Pools
+                .For(BossEffects.Cut)
+                .Spawn(BossEffects.Cut, sword.Position + new Vector2(3 * side, 1.6f))
+                ?.LocalScale = new(side, 1);
+        }
     }
 }

@@ -41,7 +41,7 @@ public static partial class Shells
     public static SceneObject Splits(this SceneObject shell, Template fragment, int pieces, float fan)
     {
         const float Height = 8.5f;
-const float LeastSeconds = 0.4f;
+        const float LeastSeconds = 0.4f;
 
         // A released shot leaves along its up axis.
         var release = shell.Releases(
@@ -56,8 +56,8 @@ const float LeastSeconds = 0.4f;
             release.Play();
             burst.Play();
             shell.Require<Projectile>().ReturnToPool();
-});
-return shell.With(new Aging(age => fuse.Enabled = age >= LeastSeconds));
+        });
+        return shell.With(new Aging(age => fuse.Enabled = age >= LeastSeconds));
     }
 
     /// <summary>Flies under its own power, and steers at where its nearest foe was at the launch.</summary>

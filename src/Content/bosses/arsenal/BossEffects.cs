@@ -43,10 +43,7 @@ public static class BossEffects
         Stack(
             "Roar",
             3,
-            () =>
-                [
-                    Slow(Ring(Ember.Faded(0.45f), 9), 0.6f), Slow(Ring(Color.White.Faded(0.5f), 5), 0.5f), Streaks(),
-                ]
+            () => [Slow(Ring(Ember.Faded(0.45f), 9), 0.6f), Slow(Ring(Color.White.Faded(0.5f), 5), 0.5f), Streaks()]
         );
     public static Template Rebirth { get; } =
         Stack(
@@ -79,16 +76,27 @@ public static class BossEffects
         );
 
     /// <summary>The arc that a blade leaves in the air, facing along its x axis.</summary>
-public static Template Cut { get; } = new("Cut", cut =>
-{
-    const float Seconds = 0.3f;
-    var arc = cut.Child("Arc");
-    var picture = arc.Decal("shots/slash", new(4.4f, 6));
-    cut.Add(new Aging(age => (arc.LocalRotation, picture.Alpha) = (50 - 75 * Ease.OutCubic.At(age / Seconds), 2 - 2 * age / Seconds)));
-    cut.Add(new Despawner { AfterSeconds = Seconds });
-});
+    public static Template Cut { get; } =
+        new(
+            "Cut",
+            cut =>
+            {
+                const float Seconds = 0.3f;
+                var arc = cut.Child("Arc");
+                var picture = arc.Decal("shots/slash", new(4.4f, 6));
+                cut.Add(
+                    new Aging(age =>
+                        (arc.LocalRotation, picture.Alpha) = (
+                            50 - 75 * Ease.OutCubic.At(age / Seconds),
+                            2 - 2 * age / Seconds
+                        )
+                    )
+                );
+                cut.Add(new Despawner { AfterSeconds = Seconds });
+            }
+        );
 
-/// <summary>What flies to the place where a minion is about to appear.</summary>
+    /// <summary>What flies to the place where a minion is about to appear.</summary>
     public static Template Summons { get; } =
         new(
             "Summons",
@@ -151,14 +159,14 @@ public static Template Cut { get; } = new("Cut", cut =>
     }
 
     /// <summary>Lines that fly out on all sides.</summary>
-private static ParticleSystem Streaks()
-{
-var lines = Sparks(Color.White, 22);
-(lines.Direction, lines.Gravity, lines.Radius) = ((0, 360), 0, 0.6f);
-return lines;
-}
+    private static ParticleSystem Streaks()
+    {
+        var lines = Sparks(Color.White, 22);
+        (lines.Direction, lines.Gravity, lines.Radius) = ((0, 360), 0, 0.6f);
+        return lines;
+    }
 
-private static ParticleSystem Shards()
+    private static ParticleSystem Shards()
     {
         var shards = Pieces("fx/debris", 9);
         (shards.Sprites, shards.Size) = ([Art.Get("fx/ice-shard")], (0.35f, 0.7f));

@@ -42,7 +42,8 @@ public static partial class BossShots
                 const float ClimbSeconds = 0.3f;
                 const float Scatter = 3.5f;
                 var missile = rocket.Steers(
-                    "shots/rocket", 1.25f,
+                    "shots/rocket",
+                    1.25f,
                     speed: 12,
                     turnRate: 260,
                     boss_orangetank_small_rocket_impact,

@@ -19,7 +19,8 @@ public static partial class BossShots
             "Boulder",
             rock =>
             {
-                rock.Flies("shots/boulder").Trails(Effects.Dust, 0.9f)
+                rock.Flies("shots/boulder")
+                    .Trails(Effects.Dust, 0.9f)
                     .Explodes(
                         0.9f,
                         crater: 0,
@@ -31,7 +32,7 @@ public static partial class BossShots
                     .Marked()
                     .Deals(0.6f);
                 rock.Require<Projectile>().rotateWithVelocity = false;
-rock.Add(new Aging(age => rock.Rotation = age * 200));
+                rock.Add(new Aging(age => rock.Rotation = age * 200));
             }
         );
 
@@ -173,7 +174,7 @@ rock.Add(new Aging(age => rock.Rotation = age * 200));
 
         bomb.dirtyTurn = BurrowersOut;
 
-var path = shot.Child("Path");
+        var path = shot.Child("Path");
         var tween = path.Add(
             new TweenPlayer
             {

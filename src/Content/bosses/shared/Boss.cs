@@ -154,7 +154,12 @@ public sealed partial class Boss : Component
     private void Animate(Skeleton figure)
     {
         var tremor = figure.SceneObject.Add(new CameraShakeInvoke());
-var footfall = SceneObject.Feedback("Footfall", new SpawnFeedback(BossEffects.Footfall), Sounds.Feedback(AudioGroupConstrant.boss_trex_footstep), new CallFeedback(_ => tremor.shakeDuration(0.12f)));
+        var footfall = SceneObject.Feedback(
+            "Footfall",
+            new SpawnFeedback(BossEffects.Footfall),
+            Sounds.Feedback(AudioGroupConstrant.boss_trex_footstep),
+            new CallFeedback(_ => tremor.shakeDuration(0.12f))
+        );
         figure.OnEvent.Add(moment =>
         {
             if (moment == "step")
