@@ -52,59 +52,54 @@ public static partial class Levels
             ],
         };
 
-    /// <summary>A tank too tough for shells alone patrols among its own dynamite.</summary>
-    private static Level PowderKegs() =>
-        new(3)
-        {
-            Seconds = 120,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(75)],
-            Waves =
-            [
-                new(
-                    new Landscape(
-                        Zone.Lake,
-                        Hill(5, 0.5f),
-                        Flat(5),
-                        Step(5, 1.5f),
-                        Step(5, -1.7f),
-                        Flat(7),
-                        Step(3, 1.2f)
-                    )
-                )
-                {
-                    Tank(skin: 3, x: 9, hits: 20, hurts: 0.07f, rest: 4),
-                    Dynamite(x: 1.5f),
-                    Dynamite(x: 7),
-                    Dynamite(x: 12),
-                },
-            ],
-        };
-
-    /// <summary>A duel on the farm, and then a gate to two more tanks by the lake.</summary>
-    private static Level ThroughTheGate()
+    /// <summary>From the quarry's rim, down at a tank too tough for shells alone, which patrols among its own dynamite.</summary>
+    private static Level PowderKegs()
     {
-        var farm = new Landscape(Zone.Hills, Step(4, -0.8f), Flat(11), Hill(8, 1.4f), Step(3, 0.6f), Flat(5));
-        var shore = new Landscape(Zone.LakeEvening, Hill(8, 1.2f), Flat(7), Valley(6, 0.5f), Step(5, 1.6f), Flat(5));
-        return new(4)
+        var quarry = new Landscape(Zone.Lake, Flat(7), Step(2, 0.4f), Terraces(7, -3, 2), Flat(11), Step(3, 3.2f));
+        return new(3)
         {
-            Seconds = 180,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(80)],
-            Throughout = [SupplyPlanes()],
+            Seconds = 130,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(65)],
             Waves =
             [
-                new(farm) { Tank(skin: 2, x: 10, hits: 7, hurts: 0.07f, rest: 4) },
-                new(farm, gateX: -4, shore)
+                new(quarry)
                 {
-                    Tank(skin: 1, x: 5, hits: 5, hurts: 0.05f, rest: 5.5f, speed: 0.7f),
-                    Tank(skin: 3, x: 12, hits: 7, hurts: 0.06f, rest: 5, speed: 0.3f),
+                    Tank(skin: 3, x: 7, hits: 28, hurts: 0.045f, rest: 4).Holding(beat: 4),
+                    Dynamite(x: 2.5f),
+                    Dynamite(x: 6),
+                    Dynamite(x: 11),
                 },
             ],
         };
     }
 
-    /// <summary>At sundown the dead climb out of the barrows and come over the field.</summary>
-    private static Level RestlessFields() =>
-        new(5)
+    /// <summary>A duel in the orchard, and then a gate to two more tanks by the lake.</summary>
+    private static Level ThroughTheGate()
+    {
+        var orchard = new Landscape(Zone.Orchard, Step(4, -1.6f), Flat(9), Hill(9, 3), Step(4, 1.2f), Flat(5));
+        var shore = new Landscape(Zone.LakeEvening, Hill(8, 2.2f), Flat(6), Valley(6, 1.5f), Flat(3), Step(3, 2.6f), Flat(5));
+        return new(4)
+        {
+            Seconds = 180,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(95)],
+            Throughout = [SupplyPlanes()],
+            Waves =
+            [
+                new(orchard) { Tank(skin: 2, x: 11, hits: 9, hurts: 0.06f, rest: 4).Holding(beat: 2) },
+                new(orchard, gateX: -4, shore)
+                {
+                    Tank(skin: 1, x: 5, hits: 6, hurts: 0.04f, rest: 5.5f, speed: 0.7f).Holding(),
+                    Tank(skin: 3, x: 13, hits: 8, hurts: 0.05f, rest: 5, speed: 0.5f).Holding(),
+                },
+            ],
+        };
+    }
+
+    /// <summary>At nightfall the dead climb out of the barrows, and each mound hides them for a while.</summary>
+    private static Level RestlessFields()
+    {
+        var barrows = new Landscape(Zone.Barrows, Flat(7), Step(7, -2.4f), Flat(2), Bumps(14, 1.3f, 2));
+        return new(5)
         {
             Mode = ModeLevelGame.ZOMBIE,
             Seconds = 120,
@@ -113,106 +108,88 @@ public static partial class Levels
             Throughout = [SupplyPlanes(every: 20)],
             Waves =
             [
-                new(new Landscape(Zone.HillsEvening, Flat(7), Step(6, -1.1f), Flat(7), Bumps(10, 0.5f, 2)))
+                new(barrows)
                 {
-                    Horde(
-                        x: 11,
-                        hurts: 0.05f,
-                        Walkers(3, pace: 3),
-                        Runners(1),
-                        Walkers(3, pace: 2),
-                        Brutes(1, pace: 3),
-                        Runners(2, pace: 3),
-                        Walkers(4, pace: 1.8f),
-                        Brutes(2, pace: 4),
-                        Runners(2, pace: 3)
-                    ),
+                    Horde(x: 11, hurts: 0.05f, Walkers(3, pace: 3), Runners(1), Walkers(3, pace: 2), Brutes(1, pace: 3), Runners(2, pace: 3), Walkers(4, pace: 1.8f), Brutes(2, pace: 4), Runners(2, pace: 3)),
                 },
             ],
         };
+    }
 
-    /// <summary>Open ground under a stream of fighters, which have to be led.</summary>
-    private static Level AirRaid() =>
-        new(6)
+    /// <summary>An open shore under a stream of fighters, which have to be led.</summary>
+    private static Level AirRaid()
+    {
+        var shore = new Landscape(Zone.LakeMorning, Step(4, -1), Flat(10), Mesa(9, -2, top: 3), Flat(4), Step(4, 0.6f));
+        return new(6)
         {
             Mode = ModeLevelGame.AIR_PLANE_SHOOT,
-            Seconds = 100,
-            PlanesToShoot = 15,
+            Seconds = 110,
+            PlanesToShoot = 18,
             StartX = -7,
             Stars = [Win(), HealthLeft(0.6f), TimeLeft(35)],
             Throughout = [SupplyPlanes(every: 20)],
-            Waves =
-            [
-                new(new Landscape(Zone.LakeMorning, Step(4, -0.7f), Flat(14), Valley(7, 0.3f), Step(6, 0.6f)))
-                {
-                    Squadron(every: 2.6f, hurts: 0.05f),
-                },
-            ],
+            Waves = [new(shore) { Squadron(every: 2.6f, hurts: 0.05f) }],
         };
+    }
 
-    /// <summary>Prizes fly over a duel with the first turret; every shell spent on them gives it time.</summary>
-    private static Level AirMail() =>
-        new(7)
-        {
-            Seconds = 130,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(60)],
-            Waves =
-            [
-                new(new Landscape(Zone.HillsMorning, Flat(6), Valley(8, 0.7f), Flat(9), Step(4, 1.5f), Flat(4)))
-                {
-                    Tank(skin: 2, x: 4, hits: 7, hurts: 0.05f, rest: 5),
-                    Turret(x: 13.5f, hits: 8, hurts: 0.05f),
-                    PrizePlanes(
-                        every: 11,
-                        Prize(Items.Coin, 50, weight: 4),
-                        Prize(Items.Gem, 1, weight: 1, haste: 1.3f)
-                    ),
-                },
-            ],
-        };
-
-    /// <summary>Two heavy tanks on terraces, and crates with better guns to even the odds.</summary>
-    private static Level TheArmoury() =>
-        new(8)
+    /// <summary>The first turret shoots straight, so the hollow is cover; but prizes fly over, and every shell spent on them gives it time.</summary>
+    private static Level AirMail()
+    {
+        var downs = new Landscape(Zone.HillsEvening with { Trees = [10], Landmarks = [1, 3] }, Step(3, -1), Flat(6), Hill(7, 2.4f), Flat(8), Step(3, 2.4f), Flat(4));
+        return new(7)
         {
             Seconds = 140,
-            Stars = [Win(), HealthLeft(0.45f), TimeLeft(70)],
+            Stars = [Win(), HealthLeft(0.55f), TimeLeft(60)],
             Waves =
             [
-                new(new Landscape(Zone.Hills, Flat(9), Hill(5, 0.6f), Step(4, 1.3f), Flat(5), Step(4, 1.4f), Flat(5)))
+                new(downs)
                 {
-                    Tank(skin: 4, x: 5, hits: 11, hurts: 0.05f, rest: 5),
-                    Tank(skin: 5, x: 13, hits: 13, hurts: 0.06f, rest: 5.5f),
-                    Crates(from: -5, to: 1),
+                    Tank(skin: 2, x: 4.5f, hits: 11, hurts: 0.04f, rest: 5).Holding(beat: 2.5f),
+                    Turret(x: 13.5f, hits: 11, hurts: 0.04f),
+                    PrizePlanes(every: 11, Prize(Items.Coin, 50, weight: 4), Prize(Items.Gem, 1, weight: 1, haste: 1.3f)),
                 },
             ],
         };
+    }
 
-    /// <summary>Across a ravine, two tanks that are six. Cracking both at once is a mistake.</summary>
-    private static Level NestingDolls() =>
-        new(9)
+    /// <summary>Uphill in the rain against two heavy tanks on terraces, with crates of better guns to even the odds.</summary>
+    private static Level TheArmoury()
+    {
+        var terraces = new Landscape(Zone.Downpour, Flat(12.5f), Terraces(19.5f, 4.8f, 3));
+        return new(8)
         {
             Seconds = 150,
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(70)],
+            Waves =
+            [
+                new(terraces)
+                {
+                    Tank(skin: 4, x: 7, hits: 14, hurts: 0.04f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 13.5f, hits: 16, hurts: 0.04f, rest: 5.5f).Holding(),
+                    Crates(from: -5, to: 1, every: 11),
+                },
+            ],
+        };
+    }
+
+    /// <summary>Across a ravine, two tanks that are six. Cracking both at once is a mistake.</summary>
+    private static Level NestingDolls()
+    {
+        var ravine = new Landscape(Zone.LakeAutumn, Step(2, 0.4f), Flat(7), Mesa(9, -3.4f, top: 2), Flat(7), Step(3, 1), Flat(4));
+        return new(9)
+        {
+            Seconds = 160,
             StartX = -11,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(70)],
+            Stars = [Win(), HealthLeft(0.45f), DoubleKill()],
             Throughout = [SupplyPlanes(every: 18)],
             Waves =
             [
-                new(
-                    new Landscape(
-                        Zone.LakeEvening,
-                        Flat(8),
-                        Step(6, -2),
-                        Flat(2),
-                        Step(5, 1.4f),
-                        Flat(6),
-                        Step(5, 0.8f)
-                    )
-                )
+                new(ravine)
                 {
-                    Splitter(x: 6, hits: 6, hurts: 0.05f),
-                    Splitter(x: 13, hits: 6, hurts: 0.05f),
+                    Splitter(x: 6, hits: 10, hurts: 0.045f).Holding(beat: 2),
+                    Splitter(x: 12.5f, hits: 10, hurts: 0.045f).Holding(beat: 1.5f),
                 },
             ],
         };
+    }
 }

@@ -69,22 +69,25 @@ public sealed class Landscape
         return root.Child("Terrain", terrain => BuildGround(terrain, dice)).Require<PolygonCollider>();
     }
 
+    /// <summary>A piece of this place's ground. The outline's edge 0 is its turf, and edge 1 bare rock.</summary>
+    public ShapeRenderer Earth(ShapeOutline outline) =>
+        new()
+        {
+            Outline = outline,
+            Fill = Zone.Picture("fill"),
+            Backing = Zone.Picture("backing"),
+            Edges = [new(Zone.Picture("edge"), Upright: true), new(Zone.Picture("rim"))],
+            Color = Zone.Soil,
+            DeepTint = DeepEarth,
+            SortingLayer = SortingLayer.Ground,
+        };
+
     private void BuildGround(SceneObject terrain, Rng dice)
     {
         terrain.Layer = Layers.Platforms;
         var outline = Profile.Outline();
         terrain.Add(new PolygonCollider { Points = outline.Flatten() });
-        var shape = terrain.Add(
-            new ShapeRenderer
-            {
-                Outline = outline,
-                Fill = Zone.Picture("fill"),
-                Backing = Zone.Picture("backing"),
-                Edges = [new(Zone.Picture("edge"), Upright: true), new(Zone.Picture("rim"))],
-                DeepTint = DeepEarth,
-                SortingLayer = SortingLayer.Ground,
-            }
-        );
+        var shape = terrain.Add(Earth(outline));
         terrain.Add<TerrainSpline>();
         terrain.Add(
             new DestructSpriteShape

@@ -16,21 +16,28 @@ public static partial class Features
 
     /// <summary>The packs climb out of the ground around <paramref name="x"/>, in order. The last one to fall wins the level.</summary>
     /// <param name="hurts">The share of the player's health that a walker's blow takes.</param>
-    public static Feature Horde(float x, float hurts, params Pack[] packs) =>
+    public static Feature Horde(float x, float hurts, params Pack[] packs) => Horde([x], hurts, packs);
+
+    /// <summary>Each zombie rises at one of the places, by chance.</summary>
+    public static Feature Horde(float[] places, float hurts, params Pack[] packs) =>
         new(
             site =>
             {
                 List<BehaviourNode> steps = [Delay(0.5f)];
-                foreach (var pack in packs)
+                var horde = site.Root.Child("Horde");
+                var graves = horde.Add(new SpawnerPicker { collection = [.. packs.Select(GravesOf)] });
+                foreach (var (index, pack) in packs.Index())
                 {
-                    var grave = Grave(site, x, pack, hurts);
                     for (var i = 0; i < pack.Count; i++)
-                        steps.AddRange(Do(grave.Spawn), Delay(pack.Pace));
+                        steps.AddRange(Do(() => graves.pickSpawnerFromCollection(index)!.Spawn()), Delay(pack.Pace));
                 }
 
                 // Announced as the last one rises, so that a death is still to come.
                 steps[^1] = new SendEndZombieEvent();
-                site.Root.Child("Horde").Follows(InOrder([.. steps]), repeats: false);
+                horde.Follows(InOrder([.. steps]), repeats: false);
+
+                SpawnCharacterCollection GravesOf(Pack pack) =>
+                    new([.. places.Select(x => new SpawnCharacterElementRandom(Grave(site, x, pack, hurts)))]);
             },
             [.. packs.Select(pack => pack.Picture)]
         );

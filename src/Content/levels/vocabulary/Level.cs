@@ -65,7 +65,7 @@ public sealed class Level(int number)
         {
             var width = Waves[0].Land.Width;
             var height = width / Screen.Aspect;
-            var lowest = Waves.Min(wave => wave.Land.Profile.Lowest);
+            var lowest = Waves.Min(wave => wave.Land.Profile.Floor);
             return Bounds.Around(new(0, lowest + height * (0.5f - GroundShare)), new(width, height));
         }
     }

@@ -55,7 +55,7 @@ public sealed partial class Backdrop : SpriteRenderer
         DrawSky(list, view);
         for (var i = 0; i < layers.Length; i++)
         {
-            var pixel = layers[i].Place(view, ground.Lowest).M11;
+            var pixel = layers[i].Place(view, ground.Floor).M11;
             list.Triangles(layers[i].Sprite, Matrix3x2.Identity, strips[i].Triangles, zone.Daylight, pixel);
             if (i == 1)
                 DrawLandmarks(list, layers[i] with { Shift = 0 }, view);
@@ -72,7 +72,7 @@ public sealed partial class Backdrop : SpriteRenderer
 
     private void LayOut(ParallaxLayer layer, Bounds view, Strip strip)
     {
-        var place = layer.Place(view, ground.Lowest);
+        var place = layer.Place(view, ground.Floor);
         var (size, foot) = (layer.Sprite.Size * place.M11, place.M32);
         var trim = Trim * place.M11;
         strip.Clear();
@@ -107,7 +107,7 @@ public sealed partial class Backdrop : SpriteRenderer
 
     private void DrawLandmarks(DrawList list, ParallaxLayer middle, Bounds view)
     {
-        var place = middle.Place(view, ground.Lowest);
+        var place = middle.Place(view, ground.Floor);
         for (var i = 0; i < landmarks.Length; i++)
         {
             var x = (i - (landmarks.Length - 1) / 2f) * LandmarkSpacing;

@@ -10,7 +10,8 @@ public sealed class Motes : SpriteRenderer
 
     public Motes(Zone zone, Rng dice)
     {
-        (drift, Sprite, SortingLayer) = (zone.Motes, zone.Picture("mote"), SortingLayer.Scenery);
+        (drift, Color, SortingLayer) = (zone.Motes, zone.Motes.Tint, SortingLayer.Scenery);
+        Sprite = drift.Picture is null ? zone.Picture("mote") : Art.Get(drift.Picture);
         (SortingOrder, Additive) = (Planting.RowCount, drift.Glows);
         motes = new (Vector2, float, float)[drift.Count];
         for (var i = 0; i < motes.Length; i++)
@@ -24,7 +25,7 @@ public sealed class Motes : SpriteRenderer
         var scale = drift.Size * MathF.Sqrt(field.Size.Y / UsualViewHeight);
         foreach (var (start, nearness, phase) in motes)
         {
-            var beat = phase + Time.Elapsed * 70 * nearness;
+            var beat = drift.Streaks ? drift.Velocity.Heading() : phase + Time.Elapsed * 70 * nearness;
             var flutter = new Vector2(Num.Sin(beat), Num.Cos(beat * 1.3f) / 2) * 0.4f;
             var share = start + (drift.Velocity * Time.Elapsed + flutter - field.Center) * nearness / usualSize;
             var position = field.Min + field.Size * new Vector2(Num.Repeat(share.X, 1), Num.Repeat(share.Y, 1));

@@ -6,7 +6,7 @@ internal static class Planting
     private static readonly Row[] Rows =
     [
         new(
-            Kinds: [8, 9, 10],
+            Kinds: [],
             Gap: new(9, 15),
             Scale: new(0.75f, 0.95f),
             Steepest: 0.3f,
@@ -41,7 +41,7 @@ internal static class Planting
         List<float> taken = [];
         for (var order = 0; order < Rows.Length; order++)
         {
-            var row = Rows[order];
+            var row = order == 0 ? Rows[0] with { Kinds = zone.Trees } : Rows[order];
             var turn = dice.Range(0, row.Kinds.Length);
             for (
                 var x = -profile.Width / 2 + dice.Range(0.5f, row.Gap.X / 2);
@@ -70,6 +70,7 @@ internal static class Planting
                         Gradient = order == 0 ? 0 : GradientAt(x),
                         Sway = zone.Swaying.Contains(kind) ? row.Sway : 0,
                         FlipX = dice.Chance(0.35f),
+                        Color = zone.Soil,
                         FlashColor = zone.Horizon,
                         FlashAmount = row.Haze,
                         SortingLayer = SortingLayer.Scenery,

@@ -6,6 +6,8 @@ public sealed class Profile
     /// <summary>How far the ground goes on past each end, for units that walk in and for very wide windows.</summary>
     private const float Apron = 16;
 
+    private const float DeepestDip = 2.2f;
+
     private const int Surface = 0;
     private const int Unlined = -1;
 
@@ -23,12 +25,17 @@ public sealed class Profile
         var surface = Geometry.BoundsOf([.. knots]);
         Extent = surface.Including(surface.Min + Vec.Down * (4 + Width / 4));
         Lowest = surface.Min.Y;
+        var shoulders = MathF.Min(LowestBetween(-Width / 2, -Width / 4), LowestBetween(Width / 4, Width / 2));
+        Floor = MathF.Min(shoulders, Lowest + DeepestDip);
     }
 
     public float Width { get; }
 
     /// <summary>The height of the deepest valley.</summary>
     public float Lowest { get; }
+
+    /// <summary>The height that the picture is framed on. A gorge in the middle dips below it, between the controls.</summary>
+    public float Floor { get; }
 
     /// <summary>All of the ground, with its aprons.</summary>
     public Bounds Extent { get; }
