@@ -170,7 +170,7 @@ public static partial class Levels
                 {
                     Shield(x: 3, rise: 3.2f),
                     Island(x: 9, height: 6.4f, width: 9),
-                    Carrier(x: 10, hits: 20, hurts: 0.05f).Holding(beat: 1.5f),
+                    Carrier(x: 10, hits: 17, hurts: 0.05f).Holding(beat: 1.5f),
                     Bee(x: -1, hits: 2, hurts: 0.1f),
                 },
             ],

@@ -57,9 +57,9 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
 
     private void Fight(Character tank)
     {
-        if (LeaveDanger(tank) || Dodge(tank))
+        if (LeaveDanger(tank) || LeaveLava(tank) || LeaveMark(tank) || Dodge(tank))
             return;
-        var targets = eyes.Seen.Where(IsWorthAShot).OrderBy(seen => Urgency(tank, seen)).ToList();
+        var targets = eyes.Seen.Where(seen => IsWorthAShot(tank, seen)).OrderBy(seen => Urgency(tank, seen)).ToList();
         foreach (var target in targets)
         {
             if (Gunnery.Solve(tank, target, 0) is null)
@@ -89,18 +89,6 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
         }
         Pass(0.1f);
     }
-
-    private static bool IsWorthAShot(Sighting seen) =>
-        seen.Shape.GetInParents<Character>() is { } character
-            ? character.IsStanding() && !character.IsPlayerSide() && seen.Shape.SceneObject.Layer != Layers.Projectiles
-            : seen.Shape.SceneObject.Layer == Layers.Props
-                && seen.Shape.Get<ITakenDamageAble>() is not (null or ICauseDamageAble);
-
-    /// <summary>Lower comes first: what is near, a marked weak point, and now and then a prize.</summary>
-    private float Urgency(Character tank, Sighting seen) =>
-        Vector2.Distance(tank.Position, seen.Center)
-        + (seen.Shape.SceneObject.Layer == Layers.Props ? whim.Range(0f, 16f) : 0)
-        - (seen.Shape.Get<SubHealth>() is { IsRunning: true, currentHealth: > 0, factorTakenDamage: > 1 } ? 6 : 0);
 
     private float Scatter(float deviation) => (whim.Value + whim.Value + whim.Value - 1.5f) * 2 * deviation;
 

@@ -9,7 +9,7 @@ public static partial class Features
         {
             const float TurningRoom = 3;
             var post = Bounds.Around(unit.Position, new(2 * (beat + TurningRoom)));
-            unit.Require<AIController>().boundLevel = new() { _value = post };
+            unit.Require<AIController>().boundLevel = new() { Value = post };
             unit.Require<Health>().ImmuneToKnockback = true;
         });
 
