@@ -36,7 +36,16 @@ public static partial class Levels
     /// <summary>Two rocks hang in the way, so each prize has to be caught in a gap.</summary>
     private static Level NorthernLights()
     {
-        var floe = new Landscape(Zone.Aurora with { Motes = Zone.Glacier.Motes, Landmarks = [2, 3] }, Hill(8, 1.4f), Flat(16), Hill(8, 1.4f));
+        var floe = new Landscape(
+            Zone.Aurora with
+            {
+                Motes = Zone.Glacier.Motes,
+                Landmarks = [2, 3],
+            },
+            Hill(8, 1.4f),
+            Flat(16),
+            Hill(8, 1.4f)
+        );
         return new(20000)
         {
             Mode = ModeLevelGame.AIR_PLANE_SHOOT_BONUS,

@@ -13,7 +13,16 @@ public static partial class Levels
     /// <summary>On the floor of a canyon with helicopters overhead: drive out from under the bomb, then shoot them at rest.</summary>
     private static Level Whirlybirds()
     {
-        var canyon = new Landscape(Zone.CanyonClear, Flat(2), Step(4, -4), Flat(13), Step(3, 1), Flat(3), Step(3, 3), Flat(5));
+        var canyon = new Landscape(
+            Zone.CanyonClear,
+            Flat(2),
+            Step(4, -4),
+            Flat(13),
+            Step(3, 1),
+            Flat(3),
+            Step(3, 3),
+            Flat(5)
+        );
         return new(11)
         {
             Seconds = 160,
@@ -85,7 +94,15 @@ public static partial class Levels
     /// <summary>Three gates deep: an air patrol in the pass, a carrier behind a shield, and the summit under rocket fire.</summary>
     private static Level TheLongMarch()
     {
-        var pass = new Landscape(Zone.Canyon, Step(4, -2), Flat(10), Hill(5, 1.6f), Hill(6, 3.2f), Step(2, 1.2f), Flat(5));
+        var pass = new Landscape(
+            Zone.Canyon,
+            Step(4, -2),
+            Flat(10),
+            Hill(5, 1.6f),
+            Hill(6, 3.2f),
+            Step(2, 1.2f),
+            Flat(5)
+        );
         var caves = new Landscape(Zone.IceCaves, Step(5, -3), Flat(9), Hill(7, 1.6f), Flat(7), Step(4, 2.5f));
         var summit = new Landscape(Zone.Aurora, Step(5, -0.5f), Flat(9), Valley(6, 1.4f), Step(5, 2.4f), Flat(7));
         return new(14)
@@ -114,7 +131,15 @@ public static partial class Levels
     /// <summary>Rockets rain on all but the ground under one rock, and from under it a lob has to be kept low.</summary>
     private static Level RocketAlley()
     {
-        var alley = new Landscape(Zone.CanyonRed, Step(3, -1.5f), Flat(13), Hill(6, 1.8f), Flat(5), Step(2, 1.8f), Flat(5));
+        var alley = new Landscape(
+            Zone.CanyonRed,
+            Step(3, -1.5f),
+            Flat(13),
+            Hill(6, 1.8f),
+            Flat(5),
+            Step(2, 1.8f),
+            Flat(5)
+        );
         return new(16)
         {
             Seconds = 170,
@@ -149,7 +174,17 @@ public static partial class Levels
             [
                 new(hill)
                 {
-                    Horde([-14, 14], hurts: 0.04f, Walkers(4, pace: 2), Runners(3, pace: 2), Brutes(2, pace: 3), Walkers(6, pace: 1.4f), Runners(4, pace: 1.8f), Brutes(3, pace: 3.5f), Runners(4, pace: 1.6f)),
+                    Horde(
+                        [-14, 14],
+                        hurts: 0.04f,
+                        Walkers(4, pace: 2),
+                        Runners(3, pace: 2),
+                        Brutes(2, pace: 3),
+                        Walkers(6, pace: 1.4f),
+                        Runners(4, pace: 1.8f),
+                        Brutes(3, pace: 3.5f),
+                        Runners(4, pace: 1.6f)
+                    ),
                 },
             ],
         };
@@ -158,7 +193,14 @@ public static partial class Levels
     /// <summary>A carrier behind a wall of rock and a shield that slides up and down over it: shoot when the gap is open.</summary>
     private static Level TheShutter()
     {
-        var cave = new Landscape(Zone.Amethyst, Step(3, -2.5f), Flat(14), Mesa(5, 2, top: 1.4f), Flat(8), Step(3, 3.5f));
+        var cave = new Landscape(
+            Zone.Amethyst,
+            Step(3, -2.5f),
+            Flat(14),
+            Mesa(5, 2, top: 1.4f),
+            Flat(8),
+            Step(3, 3.5f)
+        );
         return new(18)
         {
             Seconds = 180,
@@ -180,7 +222,14 @@ public static partial class Levels
     /// <summary>Too many fighters for the time given, unless the supply planes' clocks are caught.</summary>
     private static Level LastLight()
     {
-        var stacks = new Landscape(Zone.Starlight, Flat(3), Mesa(8, -2, top: 2), Flat(10), Mesa(8, -2.6f, top: 2), Flat(3));
+        var stacks = new Landscape(
+            Zone.Starlight,
+            Flat(3),
+            Mesa(8, -2, top: 2),
+            Flat(10),
+            Mesa(8, -2.6f, top: 2),
+            Flat(3)
+        );
         return new(19)
         {
             Mode = ModeLevelGame.AIR_PLANE_SHOOT,
@@ -188,7 +237,16 @@ public static partial class Levels
             PlanesToShoot = 26,
             StartX = 0,
             Stars = [Win(), HealthLeft(0.5f), TimeLeft(20)],
-            Throughout = [SupplyPlanes(every: 10, bothSides: true, nameof(ExtraTime), nameof(FreezeTime), nameof(ExplosionAllInRange))],
+            Throughout =
+            [
+                SupplyPlanes(
+                    every: 10,
+                    bothSides: true,
+                    nameof(ExtraTime),
+                    nameof(FreezeTime),
+                    nameof(ExplosionAllInRange)
+                ),
+            ],
             Waves = [new(stacks) { Squadron(every: 1.9f, hurts: 0.04f, speed: 3.6f) }],
         };
     }

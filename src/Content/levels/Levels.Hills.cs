@@ -77,7 +77,15 @@ public static partial class Levels
     private static Level ThroughTheGate()
     {
         var orchard = new Landscape(Zone.Orchard, Step(4, -1.6f), Flat(9), Hill(9, 3), Step(4, 1.2f), Flat(5));
-        var shore = new Landscape(Zone.LakeEvening, Hill(8, 2.2f), Flat(6), Valley(6, 1.5f), Flat(3), Step(3, 2.6f), Flat(5));
+        var shore = new Landscape(
+            Zone.LakeEvening,
+            Hill(8, 2.2f),
+            Flat(6),
+            Valley(6, 1.5f),
+            Flat(3),
+            Step(3, 2.6f),
+            Flat(5)
+        );
         return new(4)
         {
             Seconds = 180,
@@ -110,7 +118,18 @@ public static partial class Levels
             [
                 new(barrows)
                 {
-                    Horde(x: 11, hurts: 0.05f, Walkers(3, pace: 3), Runners(1), Walkers(3, pace: 2), Brutes(1, pace: 3), Runners(2, pace: 3), Walkers(4, pace: 1.8f), Brutes(2, pace: 4), Runners(2, pace: 3)),
+                    Horde(
+                        x: 11,
+                        hurts: 0.05f,
+                        Walkers(3, pace: 3),
+                        Runners(1),
+                        Walkers(3, pace: 2),
+                        Brutes(1, pace: 3),
+                        Runners(2, pace: 3),
+                        Walkers(4, pace: 1.8f),
+                        Brutes(2, pace: 4),
+                        Runners(2, pace: 3)
+                    ),
                 },
             ],
         };
@@ -135,7 +154,19 @@ public static partial class Levels
     /// <summary>The first turret shoots straight, so the hollow is cover; but prizes fly over, and every shell spent on them gives it time.</summary>
     private static Level AirMail()
     {
-        var downs = new Landscape(Zone.HillsEvening with { Trees = [10], Landmarks = [1, 3] }, Step(3, -1), Flat(6), Hill(7, 2.4f), Flat(8), Step(3, 2.4f), Flat(4));
+        var downs = new Landscape(
+            Zone.HillsEvening with
+            {
+                Trees = [10],
+                Landmarks = [1, 3],
+            },
+            Step(3, -1),
+            Flat(6),
+            Hill(7, 2.4f),
+            Flat(8),
+            Step(3, 2.4f),
+            Flat(4)
+        );
         return new(7)
         {
             Seconds = 140,
@@ -146,7 +177,11 @@ public static partial class Levels
                 {
                     Tank(skin: 2, x: 4.5f, hits: 11, hurts: 0.04f, rest: 5).Holding(beat: 2.5f),
                     Turret(x: 13.5f, hits: 11, hurts: 0.04f),
-                    PrizePlanes(every: 11, Prize(Items.Coin, 50, weight: 4), Prize(Items.Gem, 1, weight: 1, haste: 1.3f)),
+                    PrizePlanes(
+                        every: 11,
+                        Prize(Items.Coin, 50, weight: 4),
+                        Prize(Items.Gem, 1, weight: 1, haste: 1.3f)
+                    ),
                 },
             ],
         };
@@ -175,7 +210,15 @@ public static partial class Levels
     /// <summary>Across a ravine, two tanks that are six. Cracking both at once is a mistake.</summary>
     private static Level NestingDolls()
     {
-        var ravine = new Landscape(Zone.LakeAutumn, Step(2, 0.4f), Flat(7), Mesa(9, -3.4f, top: 2), Flat(7), Step(3, 1), Flat(4));
+        var ravine = new Landscape(
+            Zone.LakeAutumn,
+            Step(2, 0.4f),
+            Flat(7),
+            Mesa(9, -3.4f, top: 2),
+            Flat(7),
+            Step(3, 1),
+            Flat(4)
+        );
         return new(9)
         {
             Seconds = 160,

@@ -8,7 +8,17 @@ namespace Valdrun.Content;
 public static partial class Levels
 {
     private static Level[] Volcano() =>
-        [LightsOut(), FallingStars(), TheNest(), SkyFort(), GraveyardShift(), AssemblyLine(), FeedingTime(), Pincer(), TheGauntlet()];
+        [
+            LightsOut(),
+            FallingStars(),
+            TheNest(),
+            SkyFort(),
+            GraveyardShift(),
+            AssemblyLine(),
+            FeedingTime(),
+            Pincer(),
+            TheGauntlet(),
+        ];
 
     /// <summary>The first night: a crawler comes and goes in the dark, and only a brazier gives the far tank away.</summary>
     private static Level LightsOut()
@@ -58,7 +68,15 @@ public static partial class Levels
     /// <summary>Crawlers swarm over the dunes and out of sight behind them; the dynamite in the hollows is for when they rest there.</summary>
     private static Level TheNest()
     {
-        var dunes = new Landscape(Zone.Ashfall, Step(3, -1), Flat(6), Hill(7, 2), Hill(8, 3), Hill(7, 2.2f), Step(3, 2));
+        var dunes = new Landscape(
+            Zone.Ashfall,
+            Step(3, -1),
+            Flat(6),
+            Hill(7, 2),
+            Hill(8, 3),
+            Hill(7, 2.2f),
+            Step(3, 2)
+        );
         return new(23)
         {
             Seconds = 180,
@@ -110,7 +128,17 @@ public static partial class Levels
     /// <summary>The dead come down the terraces in the dark, seen only as they pass a brazier, where the dynamite lies.</summary>
     private static Level GraveyardShift()
     {
-        var steps = new Landscape(Zone.Brimstone, Step(3, -1.5f), Flat(9), Step(5, 1.2f), Flat(3), Step(5, 1.6f), Flat(2), Step(4, 1.2f), Flat(2));
+        var steps = new Landscape(
+            Zone.Brimstone,
+            Step(3, -1.5f),
+            Flat(9),
+            Step(5, 1.2f),
+            Flat(3),
+            Step(5, 1.6f),
+            Flat(2),
+            Step(4, 1.2f),
+            Flat(2)
+        );
         return new(25)
         {
             Mode = ModeLevelGame.ZOMBIE,
@@ -122,7 +150,18 @@ public static partial class Levels
             [
                 new(steps)
                 {
-                    Horde([6, 13], hurts: 0.05f, Walkers(5, pace: 1.2f), Brutes(3, pace: 2), Runners(5, pace: 1.3f), Walkers(8, pace: 1), Brutes(4, pace: 2.2f), Runners(6, pace: 1.2f), Brutes(3, pace: 2), Runners(4, pace: 1)),
+                    Horde(
+                        [6, 13],
+                        hurts: 0.05f,
+                        Walkers(5, pace: 1.2f),
+                        Brutes(3, pace: 2),
+                        Runners(5, pace: 1.3f),
+                        Walkers(8, pace: 1),
+                        Brutes(4, pace: 2.2f),
+                        Runners(6, pace: 1.2f),
+                        Brutes(3, pace: 2),
+                        Runners(4, pace: 1)
+                    ),
                     Dynamite(x: -4),
                     Dynamite(x: 3),
                     Darkness(braziers: [1.5f, 9.5f]),
@@ -134,7 +173,15 @@ public static partial class Levels
     /// <summary>The foundry drops one tank after another while its laser sweeps the yard. A field swept clean stops the line.</summary>
     private static Level AssemblyLine()
     {
-        var yard = new Landscape(Zone.Smelter, Step(2, -1.2f), Flat(12), Mesa(5, -1.6f, top: 1.6f), Flat(8), Step(2.5f, 3.4f), Flat(4.5f));
+        var yard = new Landscape(
+            Zone.Smelter,
+            Step(2, -1.2f),
+            Flat(12),
+            Mesa(5, -1.6f, top: 1.6f),
+            Flat(8),
+            Step(2.5f, 3.4f),
+            Flat(4.5f)
+        );
         return new(26)
         {
             Seconds = 190,
@@ -147,7 +194,14 @@ public static partial class Levels
                     Lava(x: -0.5f, depth: 1.1f),
                     Tank(skin: 5, x: 14.5f, hits: 22, hurts: 0.035f, rest: 5).Holding(beat: 0.6f),
                     Tank(skin: 1, x: 4.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(),
-                    Reinforcements(x: 6.5f, every: 9, Tank(skin: 2, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2), Tank(skin: 3, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2), Splitter(x: 6.5f, hits: 6, hurts: 0.03f).Holding(beat: 2), Tank(skin: 4, x: 6.5f, hits: 6, hurts: 0.03f, rest: 5).Holding(beat: 2)),
+                    Reinforcements(
+                        x: 6.5f,
+                        every: 9,
+                        Tank(skin: 2, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2),
+                        Tank(skin: 3, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2),
+                        Splitter(x: 6.5f, hits: 6, hurts: 0.03f).Holding(beat: 2),
+                        Tank(skin: 4, x: 6.5f, hits: 6, hurts: 0.03f, rest: 5).Holding(beat: 2)
+                    ),
                     SkyLaser(from: -14, to: -4, every: 6, hurts: 0.08f),
                 },
             ],
@@ -157,7 +211,14 @@ public static partial class Levels
     /// <summary>At the bottom of the caldera, with sharks circling and bees coming down: all of the danger is overhead.</summary>
     private static Level FeedingTime()
     {
-        var caldera = new Landscape(Zone.Foundry, Step(2, 0.6f), Step(9, -4.6f), Flat(12), Step(9, 4.6f), Step(2, -0.6f));
+        var caldera = new Landscape(
+            Zone.Foundry,
+            Step(2, 0.6f),
+            Step(9, -4.6f),
+            Flat(12),
+            Step(9, 4.6f),
+            Step(2, -0.6f)
+        );
         return new(27)
         {
             Seconds = 180,
@@ -181,7 +242,21 @@ public static partial class Levels
     /// <summary>On a pillar between two moats of lava, shelled from both banks.</summary>
     private static Level Pincer()
     {
-        var pillar = new Landscape(Zone.Brimstone with { SecondSet = true }, Flat(7), Step(2, -1.8f), Flat(1.5f), Step(3.5f, 4.4f), Flat(8), Step(3.5f, -4.4f), Flat(1.5f), Step(2, 1.8f), Flat(7));
+        var pillar = new Landscape(
+            Zone.Brimstone with
+            {
+                SecondSet = true,
+            },
+            Flat(7),
+            Step(2, -1.8f),
+            Flat(1.5f),
+            Step(3.5f, 4.4f),
+            Flat(8),
+            Step(3.5f, -4.4f),
+            Flat(1.5f),
+            Step(2, 1.8f),
+            Flat(7)
+        );
         return new(28)
         {
             Seconds = 190,
@@ -206,9 +281,24 @@ public static partial class Levels
     /// <summary>The road to the last fortress, with something of every earlier fight on it: by night, through the works, and into the dawn.</summary>
     private static Level TheGauntlet()
     {
-        var road = new Landscape(Zone.FoundryNight, Step(4, -2.5f), Flat(11), Hill(6, 2.2f), Flat(4), Terraces(9, 3.6f, 2));
+        var road = new Landscape(
+            Zone.FoundryNight,
+            Step(4, -2.5f),
+            Flat(11),
+            Hill(6, 2.2f),
+            Flat(4),
+            Terraces(9, 3.6f, 2)
+        );
         var works = new Landscape(Zone.Volcano, Step(3, -1), Flat(12), Mesa(7, -2, top: 3), Flat(8), Step(4, 2));
-        var ramparts = new Landscape(Zone.Eruption, Hill(6, 1.5f), Flat(9), Step(5, 1.4f), Flat(5), Step(3, 2.6f), Flat(6));
+        var ramparts = new Landscape(
+            Zone.Eruption,
+            Hill(6, 1.5f),
+            Flat(9),
+            Step(5, 1.4f),
+            Flat(5),
+            Step(3, 2.6f),
+            Flat(6)
+        );
         return new(29)
         {
             Seconds = 270,

@@ -86,9 +86,12 @@ public sealed partial class ModelPlayer
     }
 
     private static Collider? LavaAt(float x) =>
-        Scenes.FindAll<DamageOnTouch>()
+        Scenes
+            .FindAll<DamageOnTouch>()
             .Select(area => area.Get<Collider>())
-            .FirstOrDefault(pool => pool?.SceneObject.Name == "Lava" && x > pool.Bounds.Min.X - 1 && x < pool.Bounds.Max.X + 1);
+            .FirstOrDefault(pool =>
+                pool?.SceneObject.Name == "Lava" && x > pool.Bounds.Min.X - 1 && x < pool.Bounds.Max.X + 1
+            );
 
     /// <summary>With nothing to hit from here, moves: onto a lift, closer to a far foe, away from one too close, or after the arrow.</summary>
     private void Seek(Character tank, List<Sighting> unreachable)

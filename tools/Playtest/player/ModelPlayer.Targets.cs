@@ -31,7 +31,8 @@ public sealed partial class ModelPlayer
         {
             var shape when shape.Get<Dynamite>() is not null => -4,
             var shape when shape.Get<SpawnCharacterOnBullet>() is not null => -whim.Range(8f, 30f),
-            var shape when shape.Get<SubHealth>() is { IsRunning: true, currentHealth: > 0, factorTakenDamage: > 1 } => -6,
+            var shape when shape.Get<SubHealth>() is { IsRunning: true, currentHealth: > 0, factorTakenDamage: > 1 } =>
+                -6,
             { SceneObject.Layer: Layers.Props } => whim.Range(0f, 16f),
             _ => 0,
         };

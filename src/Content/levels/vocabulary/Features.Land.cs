@@ -17,8 +17,17 @@ public static partial class Features
                 new(new(-half + 0.7f, 0), new(-0.4f, 0), new(0.4f, 0), Edge: Turf),
                 new(new(half - 0.7f, 0), new(-0.4f, 0), new(0.4f, 0), Edge: Turf),
                 new(new(half, -0.25f), new(0, 0.2f), new(0, -0.2f), Edge: Rock),
-                .. new (float X, float Y)[] { (0.82f, 0.55f), (0.58f, 0.6f), (0.4f, 0.9f), (0.2f, 0.78f), (-0.05f, 1.05f), (-0.35f, 0.72f), (-0.55f, 0.82f), (-0.8f, 0.5f) }
-                    .Select(crag => new ShapePoint(new(crag.X * half, -crag.Y * depth), Edge: Rock)),
+                .. new (float X, float Y)[]
+                {
+                    (0.82f, 0.55f),
+                    (0.58f, 0.6f),
+                    (0.4f, 0.9f),
+                    (0.2f, 0.78f),
+                    (-0.05f, 1.05f),
+                    (-0.35f, 0.72f),
+                    (-0.55f, 0.82f),
+                    (-0.8f, 0.5f),
+                }.Select(crag => new ShapePoint(new(crag.X * half, -crag.Y * depth), Edge: Rock)),
             ]);
             var island = site.Root.Child("Island", new Vector2(x, height));
 
@@ -30,7 +39,13 @@ public static partial class Features
                 island
                     .Child("Decoration", new Vector2(side * half, 0))
                     .Scaled(0.75f)
-                    .Add(new SpriteRenderer { Sprite = site.Land.Zone.Picture($"decor-{kind}"), SortingLayer = SortingLayer.Scenery });
+                    .Add(
+                        new SpriteRenderer
+                        {
+                            Sprite = site.Land.Zone.Picture($"decor-{kind}"),
+                            SortingLayer = SortingLayer.Scenery,
+                        }
+                    );
         });
 
     /// <summary>Fills the hollow around <paramref name="x"/>, and burns the player's tank for as long as it wades in it.</summary>
@@ -51,11 +66,23 @@ public static partial class Features
                     SortingOrder = 6,
                 }
             );
-            surface.Add(new Aging(age => surface.LocalPosition = new(0.25f * Num.Sin(age * 50), 0.05f * Num.Sin(age * 130) - depth / 2)));
+            surface.Add(
+                new Aging(age =>
+                    surface.LocalPosition = new(0.25f * Num.Sin(age * 50), 0.05f * Num.Sin(age * 130) - depth / 2)
+                )
+            );
 
             var bubbles = Auras.Motes("fx/spark", Effects.Ember, width * 2.5f, 0.45f, 0.1f, 1);
             bubbles.Area = new(width * 0.8f, 0);
-            pool.With(bubbles).With(new Light { Color = Firelight, Range = width + 3, Intensity = 1.3f });
+            pool.With(bubbles)
+                .With(
+                    new Light
+                    {
+                        Color = Firelight,
+                        Range = width + 3,
+                        Intensity = 1.3f,
+                    }
+                );
             pool.Child("Glow").Decal("fx/glow", new(width * 1.5f, 4)).Tinted(Firelight.Faded(0.5f));
             pool.Add(
                 new BoxCollider

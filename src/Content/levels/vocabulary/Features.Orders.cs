@@ -32,7 +32,9 @@ public static partial class Features
                 }
                 var depot = site.Root.Child("Reinforcements", site.Land.At(x));
                 var spawner = depot.Add(new SpawnerObjectScene { spawn = [.. queue], Enabled = false });
-                depot.Add(new Hooks { EachFrame = () => spawner.Enabled = Vars.LevelState.Value == StateLevelGame.PLAY });
+                depot.Add(
+                    new Hooks { EachFrame = () => spawner.Enabled = Vars.LevelState.Value == StateLevelGame.PLAY }
+                );
 
                 void Enlist(SceneObject unit)
                 {
