@@ -51,6 +51,25 @@ public sealed partial class Tour
         See("garage-locked", after: 1.5f);
     }
 
+    /// <summary>A tank at its last evolution, with nothing left to spend.</summary>
+    private void GarageSpent()
+    {
+        var tanks = Tables.DefaultCharacters();
+        (tanks[0].level, tanks[0].evolLevel) = (27, 3);
+        game.Reached(30).Owning(coins: 40, ofEach: 1);
+        Storage.SaveFile.Save(TankConstrant.SaveTag.CharacterData, tanks);
+        game.Start().Click("Garage");
+        See("garage-short");
+        game.Click("Upgrade Speed");
+        See("garage-stat-short");
+        game.Tap(Keys.Escape);
+        game.Click("Evolve");
+        See("garage-evolution-last");
+        game.Tap(Keys.Escape);
+        game.Click("Zolva");
+        See("garage-locked-short", after: 1.5f);
+    }
+
     private void Shopping()
     {
         Storage.SaveFile.Save("Coin", 3000);

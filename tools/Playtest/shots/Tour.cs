@@ -12,6 +12,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["map"] = tour => tour.Map(),
         ["results"] = tour => tour.Results(),
         ["garage"] = tour => tour.Garage(),
+        ["garage-spent"] = tour => tour.GarageSpent(),
         ["shop"] = tour => tour.Shopping(),
         ["daily"] = tour => tour.Daily(),
         ["luck"] = tour => tour.Luck(),

@@ -28,23 +28,6 @@ public static class GemPackPopup
     {
         var card = new OfferCard(cell, 370, 490, "violet");
         card.Currency.Sprite = Art.Get("icons/gift");
-        cell.Add(
-            new ItemInBoxInApp
-            {
-                icon = card.Icon,
-                textName = card.Name,
-                textQuality = card.Amount,
-                priceButton = card.Buy.Caption(),
-                qualityCurrent = card.Former,
-                textQuailityCurrent = card.FormerAmount,
-                iconQuality = card.AmountIcon,
-                iconQualityCurrent = card.FormerIcon,
-                textBonus = card.Bonus,
-                labelMostPopular = card.Popular,
-                labelBestValue = card.BestValue,
-                buttonBuy = card.Buy.SceneObject,
-                boughtFeedback = card.Bought,
-            }
-        );
+        cell.Add(new ItemInBoxInApp { view = card.View, textName = card.Name });
     }
 }

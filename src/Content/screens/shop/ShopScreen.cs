@@ -87,18 +87,8 @@ public static class ShopScreen
         var offer = cell.Add(
             new ItemFlashSale
             {
-                icon = card.Icon,
+                view = card.View,
                 name = card.Name,
-                textQuality = card.Amount,
-                priceButton = card.Buy.Caption(),
-                qualityCurrent = card.Former,
-                textQuailityCurrent = card.FormerAmount,
-                iconQuality = card.AmountIcon,
-                iconQualityCurrent = card.FormerIcon,
-                textBonus = card.Bonus,
-                labelMostPopular = card.Popular,
-                labelBestValue = card.BestValue,
-                buttonBuy = card.Buy.SceneObject,
                 buttonAds = video.SceneObject,
                 imgIconButton = card.Currency,
                 sprCoin = Items.Coin.Icon!,
@@ -111,7 +101,6 @@ public static class ShopScreen
                 coinSpendShop = Vars.CoinsSpentToday,
                 gemSpendShop = Vars.GemsSpentToday,
                 numberBuyFlashSale = Vars.FlashSalesToday,
-                boughtFeedback = card.Bought,
                 refusedFeedback = card.Face.Refusal(),
             }
         );

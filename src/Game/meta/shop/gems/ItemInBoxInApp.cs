@@ -1,6 +1,7 @@
 /// <summary>One gem pack, granted when its button is pressed.</summary>
-public sealed class ItemInBoxInApp : OfferCell
+public sealed class ItemInBoxInApp : Component
 {
+    public required OfferView view;
     public required Text textName;
 
     private ItemPack mItemPack = null!;
@@ -8,14 +9,14 @@ public sealed class ItemInBoxInApp : OfferCell
     public void SetData(ItemPack pack)
     {
         (mItemPack, textName.Value) = (pack, pack.name);
-        Present(pack, $"{pack.quality}", pack.qualityCurrent, pack.price);
+        view.Present(pack, $"{pack.quality}", pack.qualityCurrent, pack.price);
     }
 
-    protected override void OnStart() => buttonBuy.Require<Button>().OnClick.Add(Buy);
+    protected override void OnStart() => view.buttonBuy.Require<Button>().OnClick.Add(Buy);
 
     private void Buy()
     {
         Scenes.Find<Shop>()!.UpdateContent(mItemPack.namePackage);
-        boughtFeedback?.Play();
+        view.boughtFeedback?.Play();
     }
 }

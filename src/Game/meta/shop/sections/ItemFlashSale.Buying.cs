@@ -76,6 +76,6 @@ public sealed partial class ItemFlashSale
     private void Grant()
     {
         inventory.ChangeQuantity(Goods.baseItem, Goods.quality);
-        boughtFeedback?.Play();
+        view.boughtFeedback?.Play();
     }
 }

@@ -1,6 +1,7 @@
 /// <summary>One offer of the flash sale or the coin section. Only its package's first item is shown and granted.</summary>
-public sealed partial class ItemFlashSale : OfferCell
+public sealed partial class ItemFlashSale : Component
 {
+    public required OfferView view;
     public required Text name;
     public required SceneObject buttonAds;
     public required Image imgIconButton;
@@ -28,7 +29,7 @@ public sealed partial class ItemFlashSale : OfferCell
     public void SetData(PackageInShop package, TypeCurrentcy currency, int price, bool isFlashSale)
     {
         (mItemInPackageShop, mPrice, name.Value) = (package, price, package.name);
-        Present(package, isFlashSale ? $"x{Goods.quality}" : $"{Goods.quality}", Goods.qualityCurrent, $"{price}");
+        view.Present(package, isFlashSale ? $"x{Goods.quality}" : $"{Goods.quality}", Goods.qualityCurrent, $"{price}");
         (idCurrentcy, imgIconButton.Sprite) = currency switch
         {
             TypeCurrentcy.Coin => (ItemIds.Coin, sprCoin),
@@ -42,7 +43,7 @@ public sealed partial class ItemFlashSale : OfferCell
     private void ShowButtons()
     {
         purcharsed.Active = IsBought;
-        buttonBuy.Active = !IsBought && idCurrentcy is not null;
+        view.buttonBuy.Active = !IsBought && idCurrentcy is not null;
         buttonAds.Active = !IsBought && idCurrentcy is null;
         if (buttonAds.Active)
             textNumberLimitAds.Value = DailyAdLimit.Shop.Label;

@@ -1,5 +1,5 @@
 /// <summary>What the cells of the gem packs, the flash sale and the coin section all show.</summary>
-public abstract class OfferCell : Component
+public sealed class OfferView
 {
     public required Image icon;
     public required Text textQuality;
@@ -16,7 +16,7 @@ public abstract class OfferCell : Component
     public required SceneObject buttonBuy;
     public FeedbackPlayer? boughtFeedback;
 
-    protected void Present(Offer offer, string amount, int formerAmount, string price)
+    public void Present(Offer offer, string amount, int formerAmount, string price)
     {
         (icon.Sprite, textQuality.Value, priceButton.Value) = (offer.icon, amount, price);
         qualityCurrent.Active = formerAmount != 0;
