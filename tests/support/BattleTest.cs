@@ -7,7 +7,7 @@ namespace Valdrun.Tests;
 /// <summary>The real game in a real level, whose enemies hold their fire.</summary>
 public abstract class BattleTest : IDisposable
 {
-    protected GameDriver Game { get; } = new GameDriver().Start();
+    protected GameDriver Game { get; } = new GameDriver().Reached(1, upgraded: false).Start();
 
     protected static StateLevelGame State => Vars.LevelState.Value;
     protected static GUIManager Gui => Scenes.Find<GUIManager>()!;

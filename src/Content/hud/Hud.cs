@@ -93,6 +93,7 @@ public sealed partial class Hud
         );
         AddPause(gui);
         AddResults(win, loseBox.SceneObject, gui);
+        AddTutorial(world, controls);
         return gui;
     }
 

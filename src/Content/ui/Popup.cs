@@ -68,7 +68,7 @@ public sealed class Popup : ISceneNode
     public Popup Closable(Action? close = null)
     {
         close ??= Element.close;
-        this.RoundButton("Close", "close", Tone.Red, 96).At(Align.TopRight, -22, -22).Does(close);
+        this.RoundButton("Close", "close", Tone.Red, 96).At(Align.TopRight, -22, -22).Does(close).Cued(Cue.WayOut);
         Root.Add(new Back { Element = Element, Action = close });
         return this;
     }

@@ -9,7 +9,7 @@ public sealed class MainRoadTests
     [Fact]
     public void ANewPlayerWinsLosesAndComesHome_AndARestartRemembersAllOfIt()
     {
-        using var game = new GameDriver().Start();
+        using var game = new GameDriver().Reached(1, upgraded: false).Start();
         var coins = Vars.Inventory.GetQuantity(Items.Coin);
 
         game.Click("Play");

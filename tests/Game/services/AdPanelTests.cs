@@ -8,7 +8,7 @@ public class AdPanelTests
     [Fact]
     public void A_video_covers_the_game_waits_for_an_absent_player_and_pays_on_the_claim()
     {
-        using var game = new GameDriver().Start();
+        using var game = new GameDriver().Reached(1).Start();
         List<ShowAdsStatus> results = [];
         game.RunUntil(() => OruManager.IsRewardAdsReady());
 

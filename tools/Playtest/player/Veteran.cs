@@ -5,6 +5,8 @@ namespace Valdrun.Playtest;
 /// <summary>Saves of a player who has already come some way.</summary>
 public static class Veteran
 {
+    private static readonly string[] GuideKeys = [SaveTag.FIRST_AIR_PLANE, SaveTag.FIRST_AIR_PLANE_BONUS, .. Enum.GetValues<Novelty>().Select(Introduction.KeyOf)];
+
     /// <summary>
     /// Lays out, before the game starts, the save of one who is past the tutorial, has reached a level and has
     /// the first tank as strong as is expected there.
@@ -19,6 +21,16 @@ public static class Veteran
         save.Save(SaveTag.step_tutorial, StepTutorial.END);
         save.Save(SaveTag.LEVEL_UNLOCK, stage);
         save.Save(SaveTag.LEVEL_CHOOSE, stage);
+        foreach (var key in GuideKeys)
+            save.Save(key, false);
+        return game;
+    }
+
+    /// <summary>Brings back the first-time guides, each of which stops a battle until a click.</summary>
+    public static GameDriver ExpectingGuides(this GameDriver game)
+    {
+        foreach (var key in GuideKeys)
+            Storage.SaveFile.DeleteKey(key);
         return game;
     }
 

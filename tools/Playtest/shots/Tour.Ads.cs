@@ -4,7 +4,7 @@ public sealed partial class Tour
 {
     private void Ads()
     {
-        game.Start();
+        game.Reached(1, upgraded: false).Start();
         var ads = OruAdsManager.Instance!;
         game.RunUntil(() => ads.service.IsInterstitialReady);
 

@@ -6,7 +6,7 @@ public sealed partial class Tour
 {
     private void Battle()
     {
-        game.Start();
+        game.Reached(1, upgraded: false).Start();
         Vars.LevelChosen.Value = 4;
         game.Open(SceneNames.Level(4));
         See("battle-intro", after: 1.7f);

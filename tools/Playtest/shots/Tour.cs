@@ -8,6 +8,8 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
     public static readonly OrderedDictionary<string, Action<Tour>> Legs = new()
     {
         ["start"] = tour => tour.Start(),
+        ["tutorial"] = tour => tour.Tutorial(),
+        ["guides"] = tour => tour.Guides(),
         ["home"] = tour => tour.Home(),
         ["map"] = tour => tour.Map(),
         ["results"] = tour => tour.Results(),

@@ -78,9 +78,9 @@ public static class LuckySpinPopup
             }
         );
         cabinet.Runs(machine);
-        free.Does(machine.OnClickFree);
+        free.Does(machine.OnClickFree).Cued(Cue.FreeSpin, () => LuckySlotMachine.HasFreeSpin);
         video.Does(machine.OnClickWatchAds);
-        ticket.Does(machine.RollUserTicket);
+        ticket.Does(machine.RollUserTicket).Cued(Cue.TicketSpin, () => Vars.Inventory.GetQuantity(Items.Ticket) > 0);
         shop.Does(machine.ShowPanelShop);
         bubble.SceneObject.Require<Button>().Does(machine.HideDialog);
         popup.Closable(cabinet.Hide.Raise);

@@ -35,7 +35,7 @@ public sealed class SlotCabinet
         var prize = RewardBox.Group("Prize").Scaled(1.3f);
         prize.Picture("ui/tooltip", ReelWidth + 20, CellHeight + 36).At(0, -4);
         Prize = BuildCell(prize, pickable: false);
-        collect = RewardBox.Button("Collect", Tone.Green, 380, 120).At(0, -340);
+        collect = RewardBox.Button("Collect", Tone.Green, 380, 120).At(0, -340).Cued(Cue.Collect);
     }
 
     public Popup Popup { get; }
@@ -79,6 +79,8 @@ public sealed class SlotCabinet
     private ReelColumn AddReel(int index, ListItemSlotVariable entries, Func<ReelParts, ReelColumn> make)
     {
         var reel = glass.Group($"Reel {index + 1}", ReelWidth, ReelHeight).At((index - 1) * (ReelWidth + 6), 0);
+        if (index == 1)
+            reel.Cued(Cue.MiddleReel);
         var window = reel.Picture("ui/reel", ReelWidth, ReelHeight)
             .Group("Clip")
             .Stretched(6)

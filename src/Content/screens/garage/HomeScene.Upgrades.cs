@@ -4,7 +4,7 @@ public sealed partial class HomeScene
 {
     partial void AddUpgrades()
     {
-        Tile(dock, "Garage", "garage").Does(home.OnClickShowPanelUpdateCharacter);
+        Tile(dock, "Garage", "garage").Does(home.OnClickShowPanelUpdateCharacter).Cued(Cue.Garage);
         Entry(leftMenu, "Shop", "shop").Does(home.OnClickShowShop);
         Entry(leftMenu, "Gems", "gems-2").Does(menu.ShowBoxInApp);
         Entry(leftMenu, "Packs", "gift").Does(menu.ShowShop);

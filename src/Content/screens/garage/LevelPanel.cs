@@ -63,7 +63,8 @@ public static class LevelPanel
         fewer.Does(panel.OnClickPrevSlider);
         more.Does(panel.OnClickNextSlider);
         all.Does(panel.SetMaxCard);
-        confirm.Does(panel.OnclickUpgarde);
+        confirm.Does(panel.OnclickUpgarde).Cued(Cue.SpendCards, () => slider.Value >= 1);
+        slider.Cued(Cue.CardSlider);
         popup.Closable(panel.OnClickBack);
     }
 

@@ -47,7 +47,7 @@ public static class LevelUpPopup
                 savedData = Vars.SavedCharacters,
             }
         );
-        popup.Button("Continue", Tone.Green, 400, 112).At(0, -410).Does(panel.DestroyPanel);
+        popup.Button("Continue", Tone.Green, 400, 112).At(0, -410).Does(panel.DestroyPanel).Cued(Cue.Collect);
         popup.Root.Add(new BackAction(panel.DestroyPanel, int.MaxValue));
         popup.Confetti(120).At(-400, 60);
     }

@@ -60,7 +60,7 @@ public sealed class UpgradeLayout
 
     public void Wire(UpgradePanel panel, Action upgrade)
     {
-        View.btnUpdate.Does(upgrade);
+        View.btnUpdate.Does(upgrade).Cued(Cue.UpgradeStat);
         Coin.Does(upgrade);
         popup.Closable(panel.BackPanelUpdateDetail);
     }

@@ -47,7 +47,7 @@ public sealed partial class HomeScene
     private void AddPlayButton()
     {
         var place = screen.Group("Battle").At(Align.BottomRight, -266, 126).Pulsing(0.025f);
-        var play = place.Button("Play", Tone.Green, 440, 170).Does(home.PlayGame);
+        var play = place.Button("Play", Tone.Green, 440, 170).Does(home.PlayGame).Cued(Cue.Play);
         play.Does(() => Sounds.Play(AudioGroupConstrant.ui_battle_click));
         play.Caption().Stretched(150, 14, 30, 66).FontSize = 80;
         play.Icon("battle", 170).At(Align.Left, 78, 14).Swaying(4);

@@ -82,7 +82,10 @@ public static class WinPopup
                 onLevelShown = { () => levelUp.SceneObject.Active = true, () => Sounds.Play(Sfx.LevelUp) },
             }
         );
-        layout.Home.Does(box.OnClickHome);
+        // Only the way home moves the tutorial on.
+        foreach (var exit in (Button[])[layout.Map, replay, next, bonus])
+            exit.Interactable = Vars.TutorialStep.Value >= StepTutorial.END;
+        layout.Home.Does(box.OnClickHome).Cued(Cue.HomeFromWin);
         layout.Map.Does(box.OnClickMap);
         replay.Does(box.OnClickReplayLevel);
         next.Does(box.OnClickNextLevel);

@@ -25,13 +25,14 @@ public static class PointerEvents
     private static PointerEvent Now => new(Input.Pointer, Input.PointerDelta, pressPosition);
 
     /// <summary>The object of the frontmost graphic that takes the pointer at a screen point.</summary>
-    public static SceneObject? Hit(Vector2 screenPoint)
+    /// <param name="upTo">Canvases on higher layers are looked through.</param>
+    public static SceneObject? Hit(Vector2 screenPoint, SortingLayer upTo = SortingLayer.Overlay)
     {
         (Canvas? Canvas, SceneObject? Target) front = default;
         foreach (var canvas in Canvas.All)
         {
             if (
-                (front.Canvas is null || Rank(canvas).CompareTo(Rank(front.Canvas)) > 0)
+                canvas.SortingLayer <= upTo && (front.Canvas is null || Rank(canvas).CompareTo(Rank(front.Canvas)) > 0)
                 && HitBranch(canvas.SceneObject, screenPoint, Canvas.FromScreen(screenPoint)) is { } target
             )
                 front = (canvas, target);

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Oru.Valdrun;
+using Valdrun.Content;
+using Valdrun.Playtest;
+
+namespace Valdrun.Tests;
+
+public sealed class TutorialTests
+{
+    private static StepTutorial Step => Vars.TutorialStep.Value;
+
+    private static bool IsFighting => SceneNames.IsLevel(Scenes.Current) && Vars.LevelState.Value == StateLevelGame.PLAY;
+
+    [Fact]
+    public void TheHandLeadsThroughEveryStep()
+    {
+        using var game = new GameDriver().Start();
+        List<StepTutorial> steps = [Step];
+        Vars.TutorialStep.AddListener(steps.Add);
+        Finish(game, () => { });
+        Assert.Equal(Enum.GetValues<StepTutorial>(), steps);
+    }
+
+    /// <summary>Quits after the first move of each step; then, starting over from the camp, after the second; and so on.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(40, 5)]
+    public void QuittingAtAnyPoint_EvenForDays_StillLetsItFinish(int daysAway, float secondsBeforeQuitting)
+    {
+        using var game = new GameDriver().Start();
+        var (step, moves, quitAfter) = (Step, 0, 1);
+        Finish(
+            game,
+            () =>
+            {
+                if (step != Step)
+                    (step, quitAfter) = (Step, 0);
+                if (++moves < quitAfter)
+                    return;
+                (moves, quitAfter) = (0, quitAfter + 1);
+                game.Run(secondsBeforeQuitting);
+                game.Clock.Advance(TimeSpan.FromDays(daysAway));
+                game.Start();
+            }
+        );
+    }
+
+    [Fact]
+    public void StrayClicksAndEscape_CannotBreakIt()
+    {
+        using var game = new GameDriver().Start();
+        var whim = new Rng(1);
+        Finish(
+            game,
+            () =>
+            {
+                for (var i = 0; i < 25 && Vars.LoadingShown.Value == 0 && Scenes.Current == SceneNames.Home; i++)
+                {
+                    game.Click(Screen.Size * new Vector2(whim.Value, whim.Value));
+                    game.Tap(Keys.Escape);
+                }
+            }
+        );
+    }
+
+    [Fact]
+    public void TheFirstBattleTeachesEachControl_AndALossLeadsBackToIt()
+    {
+        using var game = new GameDriver().Start();
+        game.FollowHand();
+        game.RunUntil(() => game.Shows("to aim. The dots"));
+        game.Run(20);
+        Assert.Equal(100, TeamHealth.Of(Vars.Characters, TankConstrant.PlayerTeam).Percent);
+        game.Drag(Screen.Size * 0.7f, Screen.Size * 0.75f);
+        game.RunUntil(() => game.Shows("Fire!"), limit: 1);
+        game.Tap(Keys.Space);
+        game.RunUntil(() => game.Shows("Dodge"), limit: 3);
+        game.Hold(Keys.D);
+        game.RunUntil(() => game.Shows("That's it!"), limit: 2);
+        game.Hold(Keys.None);
+
+        game.EndBattle(won: false);
+        game.Click("LosePopup/Map", limit: 20);
+        Assert.Equal([Cue.WayOut, Cue.Play], [game.FollowHand().Cue, game.FollowHand().Cue]);
+        Finish(game, () => { });
+    }
+
+    private static void Finish(GameDriver game, Action afterEachMove)
+    {
+        for (var moves = 0; Step != StepTutorial.END; moves++)
+        {
+            Assert.True(moves < 200, $"Going in circles at {Step}.");
+            game.RunUntil(() => GameDriver.Spoken is not null || IsFighting || game.CanClick("Close ad"), limit: 20);
+            if (IsFighting)
+            {
+                game.Tap(Keys.Space);
+                game.EndBattle(won: true);
+            }
+            else if (game.CanClick("Close ad"))
+                game.Click("Close ad");
+            else
+                game.FollowHand();
+            afterEachMove();
+        }
+        var tank = Vars.SavedCharacters.Find(Items.Hadrik.ID)!;
+        Assert.Equal(1, tank.mainWeaponSaved!.level);
+        Assert.Equal([1, 2, 1], tank.statInfoSaved.Select(stat => stat.level));
+        Assert.Equal((3, 3), (Vars.LevelChosen.Value, Vars.LevelUnlocked.Value));
+    }
+}
