@@ -9,7 +9,8 @@ public sealed class TutorialTests
 {
     private static StepTutorial Step => Vars.TutorialStep.Value;
 
-    private static bool IsFighting => SceneNames.IsLevel(Scenes.Current) && Vars.LevelState.Value == StateLevelGame.PLAY;
+    private static bool IsFighting =>
+        SceneNames.IsLevel(Scenes.Current) && Vars.LevelState.Value == StateLevelGame.PLAY;
 
     [Fact]
     public void TheHandLeadsThroughEveryStep()

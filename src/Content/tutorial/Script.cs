@@ -61,7 +61,10 @@ public static class Script
             new(Cue.MiddleReel, "Experience cards! Just what we need."),
             new(Cue.TicketSpin, "A ticket buys a spin at any time.", AbovePopup),
             new(Cue.LuckySpin, "Experience cards raise my level. The lucky spin has some."),
-            new(Cue.WayOut, "A stat can't go past my own level. I have to reach level 2 first!", AbovePopup) { After = 1.5f },
+            new(Cue.WayOut, "A stat can't go past my own level. I have to reach level 2 first!", AbovePopup)
+            {
+                After = 1.5f,
+            },
         ],
         [FIRST_UPGRADE_CHARACTER] =
         [
@@ -77,7 +80,10 @@ public static class Script
             new(Cue.UpgradeStat, "This time it will work. Upgrade!", AbovePopup),
             new(Cue.StatPanel, "Now my damage has room to grow.", AboveTank),
             new(Cue.Garage, "I've gained a level, so my damage can be upgraded now."),
-            new(Cue.Collect, "Level up! Each level lets every stat go one step further.", new(-490, -240)) { After = 2 },
+            new(Cue.Collect, "Level up! Each level lets every stat go one step further.", new(-490, -240))
+            {
+                After = 2,
+            },
             new(Cue.WayOut, "Back to that upgrade.", AbovePopup) { After = 0.6f },
         ],
         [PLAY_LEVEL_3] =

@@ -97,6 +97,7 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
         for (var left = seconds; left > Time.FixedDelta / 2 && !State.IsOver(); left -= Time.FixedDelta)
         {
             game.Step();
+            ReadGuide();
             eyes.Look();
             fought += State.TakesInput() ? Time.Delta : 0;
             if ((watched += Time.FixedDelta) > LongestBattle)

@@ -5,7 +5,12 @@ namespace Valdrun.Playtest;
 /// <summary>Saves of a player who has already come some way.</summary>
 public static class Veteran
 {
-    private static readonly string[] GuideKeys = [SaveTag.FIRST_AIR_PLANE, SaveTag.FIRST_AIR_PLANE_BONUS, .. Enum.GetValues<Novelty>().Select(Introduction.KeyOf)];
+    private static readonly string[] GuideKeys =
+    [
+        SaveTag.FIRST_AIR_PLANE,
+        SaveTag.FIRST_AIR_PLANE_BONUS,
+        .. Enum.GetValues<Novelty>().Select(Introduction.KeyOf),
+    ];
 
     /// <summary>
     /// Lays out, before the game starts, the save of one who is past the tutorial, has reached a level and has

@@ -56,7 +56,17 @@ public sealed partial class Boss
             .Scaled(0.6f)
             .Pulsing(0.12f, 0.6f)
             .Add(new SpriteRenderer { Sprite = Art.Get("hud/go-arrow"), SortingLayer = SortingLayer.Hud });
-        guide.Add(new Introduction(SceneObject, Novelty.WeakPoint, "The marked spot is its weak point. Hits there hurt far more!") { Delay = 3.5f, Offset = new(0, 2) });
+        guide.Add(
+            new Introduction(
+                SceneObject,
+                Novelty.WeakPoint,
+                "The marked spot is its weak point. Hits there hurt far more!"
+            )
+            {
+                Delay = 3.5f,
+                Offset = new(0, 2),
+            }
+        );
         var marker = guide.Parent!.Hidden().Add<UIElement>();
         var hint = part.SceneObject.Add(
             new WeakPoint

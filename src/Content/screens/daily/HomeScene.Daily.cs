@@ -20,10 +20,12 @@ public sealed partial class HomeScene
             .Does(() => home.OnClickShowDailyAndArchivement())
             .BadgeWhile(QuestPopup.HasClaimable);
         Entry(rightMenu, "Check-in", "calendar")
-            .Does(() => home.OnClickShowLoginInGift()).Cued(Cue.CheckIn)
+            .Does(() => home.OnClickShowLoginInGift())
+            .Cued(Cue.CheckIn)
             .BadgeWhile(() => calendar.HasFreeClaim);
         Entry(rightMenu, "Lucky Spin", "slots")
-            .Does(() => home.OnClickShowPanelLuckySpin()).Cued(Cue.LuckySpin)
+            .Does(() => home.OnClickShowPanelLuckySpin())
+            .Cued(Cue.LuckySpin)
             .BadgeWhile(() => LuckySlotMachine.HasFreeSpin);
         Entry(rightMenu, "Daily Gift", "daily-gift").Does(menu.ShowBoxDailyReward).BadgeWhile(() => gifts.CanClaim);
         Entry(rightMenu, "Wheel", "wheel").Does(menu.ShowWheelSpin).BadgeWhile(() => WheelSpinPopup.HasFreeSpin);

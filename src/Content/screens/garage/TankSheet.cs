@@ -22,7 +22,8 @@ public static class TankSheet
         var levelUp = level
             .Button("Level up", Tone.Green, 224, 92)
             .At(Align.Right, -128, 3)
-            .Does(garage.ShowUpdateLevel).Cued(Cue.LevelPanel);
+            .Does(garage.ShowUpdateLevel)
+            .Cued(Cue.LevelPanel);
 
         var stats = sheet.Panel(Width, 304, "panel-inset").At(0, 70);
         var rows = stats.Column(0).At(-52, 0);

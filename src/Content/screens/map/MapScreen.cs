@@ -20,7 +20,11 @@ public static class MapScreen
         var cover = sheet.Veil(Color.Hex(0xeaf4ff, 0));
         cover.RaycastTarget = false;
 
-        sheet.RoundButton("Home", "home", Tone.Blue, 116).At(Align.TopLeft, 94, -86).Does(Vars.HideMap.Raise).Cued(Cue.WayOut);
+        sheet
+            .RoundButton("Home", "home", Tone.Blue, 116)
+            .At(Align.TopLeft, 94, -86)
+            .Does(Vars.HideMap.Raise)
+            .Cued(Cue.WayOut);
         var stars = sheet.Counter("star", 190);
         stars.Frame().Scaled(1.25f).At(Align.TopRight, -156, -80);
         var previous = sheet.RoundButton("Previous zone", "back", Tone.Gold, 128).At(Align.BottomLeft, 104, 100);

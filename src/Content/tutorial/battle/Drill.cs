@@ -33,7 +33,10 @@ public sealed class Drill : Component
     private static void HoldEnemyFire(bool hold)
     {
         foreach (var brain in Scenes.FindAll<AIController>())
+        {
             brain.disableShoot = hold;
+            brain.CheckStateGame();
+        }
     }
 
     private void OnShot()
@@ -72,7 +75,8 @@ public sealed class Drill : Component
         speech.Say(words);
         (hand.SceneObject.Active, hand.Stroke) = (true, stroke);
         if (at is not null)
-            hand.At(Align.Bottom + new Vector2(MathF.Sign(at.Position.X) / 2f, 0), 0, 0).SceneObject.Position = at.Position;
+            hand.At(Align.Bottom + new Vector2(MathF.Sign(at.Position.X) / 2f, 0), 0, 0).SceneObject.Position =
+                at.Position;
     }
 
     private void Rest(string? words)

@@ -32,7 +32,8 @@ public static class PointerEvents
         foreach (var canvas in Canvas.All)
         {
             if (
-                canvas.SortingLayer <= upTo && (front.Canvas is null || Rank(canvas).CompareTo(Rank(front.Canvas)) > 0)
+                canvas.SortingLayer <= upTo
+                && (front.Canvas is null || Rank(canvas).CompareTo(Rank(front.Canvas)) > 0)
                 && HitBranch(canvas.SceneObject, screenPoint, Canvas.FromScreen(screenPoint)) is { } target
             )
                 front = (canvas, target);
