@@ -3,6 +3,9 @@ namespace Valdrun.Content;
 /// <summary>The panels that raise a stat and the skill for cards and coins.</summary>
 public static class UpgradePanels
 {
+    /// <summary>In the order of <see cref="Items.StatCards"/>.</summary>
+    private static readonly string[] Units = ["hit points", "damage a shot", "seconds to reload"];
+
     public static void BuildStat(SceneObject screen)
     {
         var layout = new UpgradeLayout(screen, "StatPanel", "");
@@ -29,6 +32,17 @@ public static class UpgradePanels
             }
         );
         layout.Wire(panel, panel.OnclickUpgarde);
+        foreach (var plate in (Image[])[layout.Before, layout.After])
+        {
+            var unit = plate.Label("", 28).Tinted(Palette.Steel).At(Align.Bottom, 0, 42);
+            screen.Add(
+                new IntGameEventListener
+                {
+                    _event = Vars.ShowStatPanel,
+                    _response = { stat => unit.Value = Units.ElementAtOrDefault(stat) ?? "" },
+                }
+            );
+        }
     }
 
     public static void BuildSkill(SceneObject screen)

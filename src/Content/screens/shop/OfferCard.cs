@@ -50,7 +50,11 @@ public sealed class OfferCard
 
     private static SceneObject Tag(ISceneNode window, string text)
     {
-        var tag = window.Picture("ui/tag", 210, 64).Scaled(0.72f).Turned(24).At(Align.TopLeft, 38, -28);
+        var tag = window
+            .Picture("ui/tag", 70 + 17 * text.Length, 64)
+            .Scaled(0.72f)
+            .Turned(24)
+            .At(Align.TopLeft, 38, -28);
         tag.Label(text, 30).Stretched(40, 0, 12, 4);
         return tag.SceneObject;
     }
