@@ -21,11 +21,12 @@ public sealed partial class Tour
         See("daily-gift-waiting");
         game.Click("Close");
 
-        Vars.StarsWon.Raise(3);
-        Vars.StarsWon.Raise(3);
-        Vars.StarsWon.Raise(2);
-        Vars.CoinsEarned.Raise(3000);
+        // A day's play: two missions done, one under way.
+        foreach (var (mission, progress) in Vars.Missions.Value.missionRunning.Zip([1, 1, 0.6f]))
+            mission.saveData!.Progress = progress;
         game.Click("Quests");
+        game.Click("Claim");
+        game.Click("Collect");
         See("quests-daily");
         game.Click("Achievements");
         See("quests-achievements");
@@ -55,6 +56,9 @@ public sealed partial class Tour
         game.Click("Collect");
         game.Click("Free");
         See("lucky-spin-refused");
+ game.Click("More tickets");
+ See("lucky-spin-shop");
+ game.Click("Close");
         game.Click("Close");
 
         game.Click("Wheel");
@@ -74,6 +78,7 @@ public sealed partial class Tour
         See("bonus-spin", after: 5);
         game.Click("Reel 3/Pick");
         game.Click("Collect");
-        See("bonus-spin-taken", after: 1.2f);
+        See("bonus-spin-flying", after: 0.3f);
+ See("bonus-spin-taken");
     }
 }

@@ -40,7 +40,7 @@ public static class Celebration
     {
         var popup = new Popup(parent, name, 1200, 900);
         popup.Veil.Color = Trimmings.Night;
-        popup.Root.With(Sounds.OnEnable(Sfx.ChestOpen));
+        popup.Root.GrowingWhenTall(1.25f).With(Sounds.OnEnable(Sfx.ChestOpen));
         popup.Picture("fx/glow", 1300, 1300).Tinted(Palette.Violet.Faded(0.55f));
         popup.Rays(1150, Palette.Gold.Faded(0.5f));
         popup.Twinkles(900, 560, 16);

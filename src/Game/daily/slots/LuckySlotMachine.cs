@@ -29,8 +29,9 @@ public sealed partial class LuckySlotMachine : ReelMachine
     {
         if (IsBusy)
             return;
-        HideDialog();
-        boxReward.close();
+        Phase = SlotPhase.Closed;
+ HideDialog();
+ boxReward.close();
         uIElement.close();
         freeSpin.Stop();
     }
@@ -45,7 +46,7 @@ public sealed partial class LuckySlotMachine : ReelMachine
 
     public void ShowDialog(string message, SceneObject button)
     {
-        popUp.Position = button.Position + Vec.Up * DialogLift;
+        popUp.Position = button.Position + Vec.Up * DialogLift * uIElement.SceneObject.Scale;
         textContent.Value = message;
         dialog.show();
     }

@@ -15,7 +15,7 @@ public sealed class SlotMachine : ReelMachine
 
     public override void ShowSlotMachine()
     {
-        if (Phase != SlotPhase.Idle)
+        if (Phase != SlotPhase.Closed)
             return;
         TurnToOtherRow();
         Phase = SlotPhase.Rolling;
@@ -24,7 +24,7 @@ public sealed class SlotMachine : ReelMachine
 
     public override void HideSlotMachine()
     {
-        Phase = SlotPhase.Idle;
+        Phase = SlotPhase.Closed;
         uIElement.close();
     }
 

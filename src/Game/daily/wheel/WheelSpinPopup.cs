@@ -28,6 +28,9 @@ public sealed class WheelSpinPopup : Component
 
     private readonly Countdown countdown = new();
 
+    /// <summary>False from the moment the popup starts to close, when its button can still be hit.</summary>
+    private bool open;
+
     public enum TypeWheel
     {
         Wheel1Loop,
@@ -41,7 +44,8 @@ public sealed class WheelSpinPopup : Component
 
     public void ShowWheelSpin()
     {
-        uIElement.show();
+        open = true;
+ uIElement.show();
         UpdateView();
     }
 
@@ -50,13 +54,14 @@ public sealed class WheelSpinPopup : Component
     {
         if (spinWheelManager.IsWheelSpinning())
             return;
-        uIElement.close();
+        open = false;
+ uIElement.close();
         StopAllRoutines();
     }
 
     public void OnClickSpin()
     {
-        if (!HasFreeSpin || spinWheelManager.IsWheelSpinning())
+        if (!open || !HasFreeSpin || spinWheelManager.IsWheelSpinning())
             return;
         spinWheelManager.OnSpinButtonClick();
         if (spinWheelManager.IsWheelSpinning())
