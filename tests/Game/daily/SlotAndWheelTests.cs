@@ -177,7 +177,7 @@ public sealed class SlotAndWheelTests : DailyTest
         var id =
             Art.All("icons/coins-1", "icons/coins-2", "icons/coins-3").Contains(icon.Sprite) ? "Coin"
             : icon.Sprite == Art.Get("icons/gems-2") ? "Gem"
-            : Items.Catalogue.items.Single(item => item.Icon == icon.Sprite).ID;
+            : Items.Catalogue.items.Single(item => item.Icon == icon.Sprite || Prizes.IconOf(item.ID) == icon.Sprite).ID;
         return (id, int.Parse(amount.Value.TrimStart('x')));
     }
 }

@@ -17,6 +17,14 @@ public static class BonusSpinPopup
         Build(layer);
     }
 
+    /// <summary>Lifts the prize out of its fading box, so that it is seen to shrink into the garage.</summary>
+    private static void SendOff(SlotCabinet cabinet)
+    {
+        var prize = cabinet.Prize.SceneObject;
+        prize.SetParent(cabinet.Popup.Root);
+        prize.TweenScale(0, 0.5f).Eased(Ease.InQuad);
+    }
+
     private static void Build(SceneObject layer)
     {
         var cabinet = new SlotCabinet(layer, "Bonus Spin", Tone.Green);
@@ -30,8 +38,7 @@ public static class BonusSpinPopup
         var taken = desk.Group("Taken").At(70, 6).Hidden();
         taken.Button("Continue", Tone.Green, 480, 124).Does(cabinet.Hide.Raise);
 
-        // The box stays long enough for its prize to be seen flying to the garage.
-        cabinet.RewardBox.Element.localTweenShow!.duration = 0.7f;
+        
 
         var machine = layer.Add(
             new SlotMachine
@@ -70,7 +77,7 @@ public static class BonusSpinPopup
                 dotUpgrade = dot.Add<UIElement>(),
             }
         );
-        cabinet.Runs(machine);
+        cabinet.Collect.Does(machine.Close).Does(() => SendOff(cabinet));
         again.Does(machine.RollAgain);
         machine.btnUpgrade.Does(machine.UpgradeClick);
         cabinet.Popup.Root.Add(

@@ -31,7 +31,7 @@ public static class Celebration
             popup.Element.show();
             Sounds.Play(prizes.Any(prize => prize.itemID == ItemIds.Coin) ? Sfx.CoinShower : Sfx.Gem);
             Tweens.Kill(popup);
-            Tweens.After(popup, Seconds, popup.Element.close).BoundTo(popup.Root).Unscaled();
+            Tweens.After(popup.Root, Seconds, popup.Element.close).WithId(popup).Unscaled();
         }
     }
 

@@ -21,7 +21,7 @@ public static class CheckInPopup
         light.Picture("fx/glow", 480, 480).Tinted(Palette.Violet.Faded(0.7f));
         light.Rays(540, Palette.Gold.Faded(0.45f));
         light.Twinkles(320, 300, 5);
-        var icon = stage.Icon(null, 220).At(0, 34).Bobbing();
+        var icon = stage.Icon(null, 200).At(0, 18).Bobbing();
 
         var free = side.Group("Free").At(0, -202).Pulsing(0.035f);
         var buy = side.PriceButton("Buy day", "coin", 340, 112).At(0, -202);
@@ -43,6 +43,7 @@ public static class CheckInPopup
                 parentItemCheckInReward = days.SceneObject,
                 textDay = side.Label("", 58).At(0, 334),
                 iconClaim = icon,
+ textItem = stage.Label("", 36).Sized(350, 46).At(0, 152),
                 textQuality = stage.Label("", 72).Tinted(Palette.Gold).At(0, -128),
                 textCoinUnlockItem = buy.Caption(),
                 statusText = status,

@@ -77,7 +77,7 @@ public static class LuckySpinPopup
                 textContent = message,
             }
         );
-        cabinet.Runs(machine);
+        cabinet.Collect.Does(machine.Close);
         free.Does(machine.OnClickFree).Cued(Cue.FreeSpin, () => LuckySlotMachine.HasFreeSpin);
         video.Does(machine.OnClickWatchAds);
         ticket.Does(machine.RollUserTicket).Cued(Cue.TicketSpin, () => Vars.Inventory.GetQuantity(Items.Ticket) > 0);

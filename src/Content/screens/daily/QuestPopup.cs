@@ -17,9 +17,9 @@ public static class QuestPopup
         var well = popup.Panel(1464, 716, "panel-inset").At(0, -62);
         var missions = well.Scroller(1440, 696, spacing: RowGap);
         var achievements = well.Scroller(1440, 696, spacing: RowGap).Hidden();
-        achievements.With(
-            new Hooks { WhenEnabled = () => Tweens.After(achievements, 0.1f, () => ScrollToClaim(achievements)) }
-        );
+        Action seek = () => achievements.CallAfter(0.1f, () => ScrollToClaim(achievements));
+        achievements.With(new Hooks { WhenEnabled = seek });
+        achievements.With(new GameEventListener { _event = Vars.AchievementClaimed, _response = { seek } });
 
         var quests = screen.Add(
             new DailyMissionPopUp

@@ -9,7 +9,7 @@ public sealed class SlotCabinet
 
     private readonly SceneObject glass;
     private readonly SceneObject lever;
-    private readonly Button collect;
+    
 
     public SlotCabinet(SceneObject screen, string title, Tone tone)
     {
@@ -35,7 +35,7 @@ public sealed class SlotCabinet
         var prize = RewardBox.Group("Prize").Scaled(1.3f);
         prize.Picture("ui/tooltip", ReelWidth + 20, CellHeight + 36).At(0, -4);
         Prize = BuildCell(prize, pickable: false);
-        collect = RewardBox.Button("Collect", Tone.Green, 380, 120).At(0, -340).Cued(Cue.Collect);
+        Collect = RewardBox.Button("Collect", Tone.Green, 380, 120).At(0, -340).Cued(Cue.Collect);
     }
 
     public Popup Popup { get; }
@@ -48,6 +48,7 @@ public sealed class SlotCabinet
     public Template Cell { get; }
     public Popup RewardBox { get; }
     public ItemSlotMachine Prize { get; }
+    public Button Collect { get; }
     public IntVariable Turning { get; } = Asset.Load(new IntVariable());
     public IntVariable ChosenColumn { get; } = Asset.Load(new IntVariable());
     public ItemSlotGameEvent Picked { get; } = Asset.Load(new ItemSlotGameEvent());
@@ -57,7 +58,7 @@ public sealed class SlotCabinet
     public ReelColumn[] Reels(ListItemSlotVariable[] entries, Func<ReelParts, ReelColumn> column) =>
         [.. entries.Select((variable, index) => AddReel(index, variable, column))];
 
-    public void Runs(ReelMachine machine) => collect.Does(machine.Close);
+    
 
     public void PullLever()
     {

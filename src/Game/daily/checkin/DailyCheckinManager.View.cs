@@ -6,6 +6,7 @@ public sealed partial class DailyCheckinManager
     public required Text textDay;
     public required Image iconClaim;
     public required Text textQuality;
+    public required Text textItem;
     public required Text textCoinUnlockItem;
     public required Text statusText;
     public required Text textTimer;
@@ -57,7 +58,8 @@ public sealed partial class DailyCheckinManager
         foreach (var cell in cells)
             cell.select.Active = cell == target;
         (textDay.Value, iconClaim.Sprite, textQuality.Value) = ($"DAY {day}", target.Icon, target.textQuality.Value);
-        textCoinUnlockItem.Value = $"{target.coinUnlockItem}";
+        textItem.Value = DatabaseItem.Instance.Find(target.mItemCheckin.id)?.Name ?? "";
+ textCoinUnlockItem.Value = $"{target.coinUnlockItem}";
         (buttonClaim.Active, buttonCoin.Active) = (TargetIsFree, TargetIsForSale);
         btnClaimDone.Active = !TargetIsFree && !TargetIsForSale;
     }
