@@ -15,10 +15,21 @@ public sealed class CalendarAndGiftTests : DailyTest
         Game.Owning(coins: 599, ofEach: 0).Start();
         var before = Holdings();
         Press("Check-in");
-        foreach (var (day, status) in new[] { (3, "CLAIM PREVIOUS DAYS"), (4, "CLAIM PREVIOUS DAYS"), (5, "NOT AVAILABLE YET"), (2, "USE COIN TO CLAIM") })
+        foreach (
+            var (day, status) in new[]
+            {
+                (3, "CLAIM PREVIOUS DAYS"),
+                (4, "CLAIM PREVIOUS DAYS"),
+                (5, "NOT AVAILABLE YET"),
+                (2, "USE COIN TO CLAIM"),
+            }
+        )
         {
             Press($"Day {day}");
-            Assert.Equal((true, day == 2, false), (Game.Shows(status), Game.CanClick("Buy day"), Game.CanClick("Claim")));
+            Assert.Equal(
+                (true, day == 2, false),
+                (Game.Shows(status), Game.CanClick("Buy day"), Game.CanClick("Claim"))
+            );
         }
 
         Press("Buy day", "Collect", "Buy day");
@@ -73,7 +84,10 @@ public sealed class CalendarAndGiftTests : DailyTest
     [InlineData(243, "04:03", "4M 3S")]
     [InlineData(86400, "24:00:00", "24H 0M 0S")]
     public void Countdowns_show_hours_only_while_there_are_some(int seconds, string clock, string units) =>
-        Assert.Equal((clock, units), (Countdown.AsClock(TimeSpan.FromSeconds(seconds)), Countdown.AsUnits(TimeSpan.FromSeconds(seconds))));
+        Assert.Equal(
+            (clock, units),
+            (Countdown.AsClock(TimeSpan.FromSeconds(seconds)), Countdown.AsUnits(TimeSpan.FromSeconds(seconds)))
+        );
 
     [Fact]
     public void A_moment_reads_alike_in_another_culture_and_an_unreadable_one_is_absent()

@@ -11,11 +11,17 @@ public abstract class DailyTest : HomeTest
     protected static List<ItemQuestionMission> Missions => Vars.Missions.Value.missionRunning;
     protected static List<ItemQuestionMission> Achievements => Vars.Achievements.Value.achievementRuning;
 
-    protected static Dictionary<string, int> Holdings() => Vars.Inventory.Value.slots.ToDictionary(slot => slot.itemID, slot => slot.quantity);
+    protected static Dictionary<string, int> Holdings() =>
+        Vars.Inventory.Value.slots.ToDictionary(slot => slot.itemID, slot => slot.quantity);
 
     /// <summary>How the inventory differs from what it was, in the order of the ids.</summary>
     protected static (string, int)[] GainedSince(Dictionary<string, int> before) =>
-        [.. Holdings().Select(now => (now.Key, now.Value - before.GetValueOrDefault(now.Key))).Where(gain => gain.Item2 != 0).Order()];
+        [
+            .. Holdings()
+                .Select(now => (now.Key, now.Value - before.GetValueOrDefault(now.Key)))
+                .Where(gain => gain.Item2 != 0)
+                .Order(),
+        ];
 
     /// <summary>Lays out today's missions before the start.</summary>
     protected static void SaveMissions(params MainMissionSaved[] records)

@@ -35,14 +35,21 @@ public sealed class QuestTests : DailyTest
         }
 
         var quests = Missions.Concat(Achievements).ToList();
-        Assert.Empty(quests.Where(quest => !quest.isComplete()).Select(quest => $"{quest.id} {quest.saveData!.progress}"));
+        Assert.Empty(
+            quests.Where(quest => !quest.isComplete()).Select(quest => $"{quest.id} {quest.saveData!.progress}")
+        );
         Assert.Equal(21, quests.DistinctBy(quest => quest.GetType()).Count());
     }
 
     [Fact]
     public void Missions_count_only_what_they_ask_for()
     {
-        SaveMissions(new() { id = "daily-spend" }, new() { id = "daily-perfect" }, new() { id = "daily-hadrik" }, new() { id = "daily-stars" });
+        SaveMissions(
+            new() { id = "daily-spend" },
+            new() { id = "daily-perfect" },
+            new() { id = "daily-hadrik" },
+            new() { id = "daily-stars" }
+        );
         Game.Start();
         foreach (var change in new[] { -200, 600, -500 })
             Vars.Inventory.ChangeQuantity(Items.Coin, change);
@@ -72,14 +79,27 @@ public sealed class QuestTests : DailyTest
     [InlineData(3000, 3000)]
     public void Midnight_replaces_claimed_missions_and_keeps_the_others(int earned, int kept)
     {
-        SaveMissions(new() { id = "daily-earn" }, new() { id = "gone" }, new() { id = "daily-wins", progress = 1, isRecived = true }, new() { id = "daily-stars", progress = 0.7f });
+        SaveMissions(
+            new() { id = "daily-earn" },
+            new() { id = "gone" },
+            new()
+            {
+                id = "daily-wins",
+                progress = 1,
+                isRecived = true,
+            },
+            new() { id = "daily-stars", progress = 0.7f }
+        );
         Game.Start();
         Vars.CoinsEarned.Raise(earned);
         SetClock(FirstDay.AddDays(1));
         Vars.CheckMissionDay.Raise();
         Game.Start();
 
-        Assert.Equal([("daily-earn", kept), ("daily-stars", 7)], Missions.Take(2).Select(quest => (quest.id, quest.SavedCount)));
+        Assert.Equal(
+            [("daily-earn", kept), ("daily-stars", 7)],
+            Missions.Take(2).Select(quest => (quest.id, quest.SavedCount))
+        );
         Assert.Equal(4, Missions.DistinctBy(quest => quest.id).Count(quest => !quest.saveData!.isRecived));
     }
 
@@ -88,7 +108,10 @@ public sealed class QuestTests : DailyTest
     {
         SaveMissions(new MainMissionSaved { id = "daily-earn" });
         Storage.SaveFile.Save("EarnCoin", 100);
-        Storage.SaveFile.Save<MainMissionSaved[]>("Achievement", [new() { id = "campaign-8" }, new() { id = "ground-2" }]);
+        Storage.SaveFile.Save<MainMissionSaved[]>(
+            "Achievement",
+            [new() { id = "campaign-8" }, new() { id = "ground-2" }]
+        );
         Game.Reached(31).Start();
         Assert.Equal(["campaign-8", "ground-2"], Achievements.Select(quest => quest.id));
 
@@ -120,7 +143,9 @@ public sealed class QuestTests : DailyTest
         for (var second = 0; second < 130 && !Missions.TrueForAll(quest => quest.isComplete()); second++)
         {
             Vars.LevelClock.Value = 100;
-            foreach (var enemy in Vars.Characters.Value.FindAll(fighter => !fighter.IsPlayerSide() && fighter.IsRunning))
+            foreach (
+                var enemy in Vars.Characters.Value.FindAll(fighter => !fighter.IsPlayerSide() && fighter.IsRunning)
+            )
                 enemy.Health!.Damage(1, tank.SceneObject, 0, 0);
             foreach (var plane in Scenes.FindAll<SupplementItemTransfer>())
                 plane.Get<OruHealth>()!.Damage(1000, tank.SceneObject);

@@ -60,7 +60,12 @@ public sealed class SlotAndWheelTests : DailyTest
             Vars.ShowLuckySpin.Raise();
             var reels = Lucky.listItemSlotVariables.Select(reel => reel.Value).ToList();
             Assert.Equal(3, reels.DistinctBy(reel => reel.Result.item).Count());
-            skills.UnionWith(reels.SelectMany(reel => reel.listItemSlot).Select(entry => ((CardItem)entry.item).skill).OfType<WeaponItem>());
+            skills.UnionWith(
+                reels
+                    .SelectMany(reel => reel.listItemSlot)
+                    .Select(entry => ((CardItem)entry.item).skill)
+                    .OfType<WeaponItem>()
+            );
         }
         Assert.Equal([Items.FireBurn], skills);
     }
@@ -71,7 +76,14 @@ public sealed class SlotAndWheelTests : DailyTest
     [InlineData(5, 2)]
     public void A_draw_never_falls_on_a_row_without_weight(float draw, int row)
     {
-        List<ConfigElementSlotMachine> rows = [.. new[] { 0, 2, 3, 0 }.Select(weight => new ConfigElementSlotMachine { item = Items.ExpCard, weight = weight })];
+        List<ConfigElementSlotMachine> rows =
+        [
+            .. new[] { 0, 2, 3, 0 }.Select(weight => new ConfigElementSlotMachine
+            {
+                item = Items.ExpCard,
+                weight = weight,
+            }),
+        ];
         Assert.Same(rows[row], SlotMachineConfig.RowAt(rows, draw));
     }
 
@@ -158,7 +170,10 @@ public sealed class SlotAndWheelTests : DailyTest
 
             var shown = new[] { popup.listItemWheelParentLarge, popup.listItemWheelParent }
                 .Where(ring => ring.Length > 0)
-                .Select(ring => ring.MinBy(place => Vector2.Distance(place.Position, spinner.handle!.Position))!.GetInChildren<ItemWheel>()!)
+                .Select(ring =>
+                    ring.MinBy(place => Vector2.Distance(place.Position, spinner.handle!.Position))!
+                        .GetInChildren<ItemWheel>()!
+                )
                 .ToList();
             Assert.Equal(rings, shown.Count);
             Assert.Equal(shown.Select(cell => Reading(cell.icon, cell.quality)).Order(), GainedSince(before));
@@ -177,7 +192,9 @@ public sealed class SlotAndWheelTests : DailyTest
         var id =
             Art.All("icons/coins-1", "icons/coins-2", "icons/coins-3").Contains(icon.Sprite) ? "Coin"
             : icon.Sprite == Art.Get("icons/gems-2") ? "Gem"
-            : Items.Catalogue.items.Single(item => item.Icon == icon.Sprite || Prizes.IconOf(item.ID) == icon.Sprite).ID;
+            : Items
+                .Catalogue.items.Single(item => item.Icon == icon.Sprite || Prizes.IconOf(item.ID) == icon.Sprite)
+                .ID;
         return (id, int.Parse(amount.Value.TrimStart('x')));
     }
 }

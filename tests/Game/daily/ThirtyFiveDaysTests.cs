@@ -36,7 +36,12 @@ public sealed class ThirtyFiveDaysTests : DailyTest
             // The calendar has 28 days, and starts over on the 30th.
             var expected = new Haul(
                 FreeDays: day == 28 ? 0 : 1,
-                BoughtDays: day switch { 5 => 2, 13 or 28 => 1, _ => 0 },
+                BoughtDays: day switch
+                {
+                    5 => 2,
+                    13 or 28 => 1,
+                    _ => 0,
+                },
                 Gifts: early ? 0 : 1,
                 FreeSpins: 1,
                 WheelSpins: early ? 0 : 1,
@@ -112,5 +117,12 @@ public sealed class ThirtyFiveDaysTests : DailyTest
         return spun;
     }
 
-    private readonly record struct Haul(int FreeDays, int BoughtDays, int Gifts, int FreeSpins, int WheelSpins, int Missions);
+    private readonly record struct Haul(
+        int FreeDays,
+        int BoughtDays,
+        int Gifts,
+        int FreeSpins,
+        int WheelSpins,
+        int Missions
+    );
 }

@@ -56,9 +56,9 @@ public sealed partial class Tour
         game.Click("Collect");
         game.Click("Free");
         See("lucky-spin-refused");
- game.Click("More tickets");
- See("lucky-spin-shop");
- game.Click("Close");
+        game.Click("More tickets");
+        See("lucky-spin-shop");
+        game.Click("Close");
         game.Click("Close");
 
         game.Click("Wheel");
@@ -79,6 +79,6 @@ public sealed partial class Tour
         game.Click("Reel 3/Pick");
         game.Click("Collect");
         See("bonus-spin-flying", after: 0.3f);
- See("bonus-spin-taken");
+        See("bonus-spin-taken");
     }
 }

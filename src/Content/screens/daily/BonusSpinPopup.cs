@@ -38,8 +38,6 @@ public static class BonusSpinPopup
         var taken = desk.Group("Taken").At(70, 6).Hidden();
         taken.Button("Continue", Tone.Green, 480, 124).Does(cabinet.Hide.Raise);
 
-        
-
         var machine = layer.Add(
             new SlotMachine
             {

@@ -44,8 +44,8 @@ public static class Celebration
         popup.Picture("fx/glow", 1300, 1300).Tinted(Palette.Violet.Faded(0.55f));
         popup.Rays(1150, Palette.Gold.Faded(0.5f));
         popup.Twinkles(900, 560, 16);
-        popup.Ribbon("You got", 620, Tone.Gold).At(0, 330).PoppingIn(0.05f);
         popup.Confetti(90).At(0, -80);
+        popup.Ribbon("You got", 620, Tone.Gold).At(0, 330).PoppingIn(0.05f);
         return popup;
     }
 

@@ -43,7 +43,7 @@ public static class CheckInPopup
                 parentItemCheckInReward = days.SceneObject,
                 textDay = side.Label("", 58).At(0, 334),
                 iconClaim = icon,
- textItem = stage.Label("", 36).Sized(350, 46).At(0, 152),
+                textItem = stage.Label("", 36).Sized(350, 46).At(0, 152),
                 textQuality = stage.Label("", 72).Tinted(Palette.Gold).At(0, -128),
                 textCoinUnlockItem = buy.Caption(),
                 statusText = status,

@@ -40,7 +40,7 @@ public static class GiftPopup
     {
         var popup = new Popup(screen, "Welcome back", 820, 820).Framed("Welcome back!", Tone.Red);
         popup.Root.GrowingWhenTall(1.25f);
- var stage = popup.Panel(720, 490, "panel-inset").At(0, 28).Group("Stage").Stretched(8).With(new ClipRect());
+        var stage = popup.Panel(720, 490, "panel-inset").At(0, 28).Group("Stage").Stretched(8).With(new ClipRect());
         stage.Picture("fx/glow", 800, 800).Tinted(Palette.Violet.Faded(0.7f));
         stage.Rays(900, Palette.Gold.Faded(0.45f));
         stage.Twinkles(640, 400);

@@ -12,7 +12,7 @@ public static class QuestPopup
     {
         var popup = new Popup(screen, "Quests", 1560, 960).Framed("Quests").Known(GameState.MISSION_POPUP_OPEN);
         popup.Root.GrowingWhenTall(1.15f);
- var (dailyTab, dailyOn) = Tab(popup, "Daily", "quests", -1, MissionWaits);
+        var (dailyTab, dailyOn) = Tab(popup, "Daily", "quests", -1, MissionWaits);
         var (chainTab, chainOn) = Tab(popup, "Achievements", "trophy", 1, AchievementWaits);
         var well = popup.Panel(1464, 716, "panel-inset").At(0, -62);
         var missions = well.Scroller(1440, 696, spacing: RowGap);

@@ -9,7 +9,6 @@ public sealed class SlotCabinet
 
     private readonly SceneObject glass;
     private readonly SceneObject lever;
-    
 
     public SlotCabinet(SceneObject screen, string title, Tone tone)
     {
@@ -57,8 +56,6 @@ public sealed class SlotCabinet
     /// <summary>Builds a reel for each variable, and gives it the column that <paramref name="column"/> makes of its parts.</summary>
     public ReelColumn[] Reels(ListItemSlotVariable[] entries, Func<ReelParts, ReelColumn> column) =>
         [.. entries.Select((variable, index) => AddReel(index, variable, column))];
-
-    
 
     public void PullLever()
     {

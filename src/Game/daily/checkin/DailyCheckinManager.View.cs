@@ -59,7 +59,7 @@ public sealed partial class DailyCheckinManager
             cell.select.Active = cell == target;
         (textDay.Value, iconClaim.Sprite, textQuality.Value) = ($"DAY {day}", target.Icon, target.textQuality.Value);
         textItem.Value = DatabaseItem.Instance.Find(target.mItemCheckin.id)?.Name ?? "";
- textCoinUnlockItem.Value = $"{target.coinUnlockItem}";
+        textCoinUnlockItem.Value = $"{target.coinUnlockItem}";
         (buttonClaim.Active, buttonCoin.Active) = (TargetIsFree, TargetIsForSale);
         btnClaimDone.Active = !TargetIsFree && !TargetIsForSale;
     }

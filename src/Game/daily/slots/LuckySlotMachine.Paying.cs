@@ -64,9 +64,9 @@ public sealed partial class LuckySlotMachine
     private void OnShowRewardAdSuccess()
     {
         if (!IsRunning)
- return;
- if (Phase == SlotPhase.Closed)
- ShowSlotMachine();
+            return;
+        if (Phase == SlotPhase.Closed)
+            ShowSlotMachine();
         CheckLitmitAds();
         OruAnalyticsManager.Instance?.LogEvent("ads_spin", "numberClickAds", numberLimitAdsLuckySpin.Value);
         Roll();

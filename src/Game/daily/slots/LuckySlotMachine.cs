@@ -30,8 +30,8 @@ public sealed partial class LuckySlotMachine : ReelMachine
         if (IsBusy)
             return;
         Phase = SlotPhase.Closed;
- HideDialog();
- boxReward.close();
+        HideDialog();
+        boxReward.close();
         uIElement.close();
         freeSpin.Stop();
     }

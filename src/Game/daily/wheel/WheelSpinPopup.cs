@@ -45,7 +45,7 @@ public sealed class WheelSpinPopup : Component
     public void ShowWheelSpin()
     {
         open = true;
- uIElement.show();
+        uIElement.show();
         UpdateView();
     }
 
@@ -55,7 +55,7 @@ public sealed class WheelSpinPopup : Component
         if (spinWheelManager.IsWheelSpinning())
             return;
         open = false;
- uIElement.close();
+        uIElement.close();
         StopAllRoutines();
     }
 
