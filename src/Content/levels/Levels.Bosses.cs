@@ -15,7 +15,7 @@ public static partial class Levels
                 DrillTank.Unit,
                 "boss-drill",
                 hits: 48,
-                hurts: 0.052f,
+                hurts: 0.062f,
                 new(
                     Dimmed(Zone.HillsEvening, 0x3a3470, 0xf09a78, 0xb898a8),
                     Step(5, -1),
@@ -45,7 +45,7 @@ public static partial class Levels
                 Tyrannosaur.Unit,
                 "boss-rex",
                 hits: 70,
-                hurts: 0.045f,
+                hurts: 0.053f,
                 new(
                     Dimmed(Zone.Canyon, 0x1c2c58, 0xffb070, 0x88a4b8),
                     Hill(8, 0.4f),
