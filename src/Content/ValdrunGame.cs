@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Valdrun.Content;
 
 /// <summary>The game as a host sees it: its scenes by name, and how it starts.</summary>
@@ -6,6 +8,8 @@ public static class ValdrunGame
     /// <summary>Starts from clean state in the first scene, which goes on to the home screen by itself.</summary>
     public static void Start(IHost host, int seed)
     {
+        // The game's texts are not translated, so the numbers within them do not follow the machine's region either.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         StartEngine(host, seed);
         Scenes.Load(SceneNames.Start);
     }

@@ -51,6 +51,21 @@ public sealed class StorageTests : EngineTest
         Assert.Contains("""{ "a": [1] }""", File.ReadAllText(SavePath));
     }
 
+    [Fact]
+    public void AValueFoundUnreadableLate_KeepsTheFileAsItWasAtTheStart_AndOnlyOnce()
+    {
+        const string Damaged = """{ "coins": "many" }""";
+        File.WriteAllText(SavePath, Damaged);
+        Storage.SaveFile.Save("gems", 8);
+        Storage.SaveFile.Flush();
+
+        Storage.SaveFile.Load("coins", 0);
+        Restart();
+        Storage.SaveFile.Load("coins", 0);
+
+        Assert.Equal(Damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*.damaged-*"))));
+    }
+
     private void SaveAndRestart(string key, int value)
     {
         Storage.SaveFile.Save(key, value);

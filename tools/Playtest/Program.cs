@@ -10,6 +10,9 @@ internal static class Program
             LevelVerb.Create(),
             ShotsVerb.Create(),
             BenchVerb.Create(),
+            MonkeyVerb.Create(),
+            DamageVerb.Create(),
+            KillVerb.Create(),
         }
             .Parse(args)
             .Invoke();

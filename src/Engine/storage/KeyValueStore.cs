@@ -35,13 +35,16 @@ public sealed class KeyValueStore
 
     /// <summary>The stored value, or <paramref name="fallback"/> itself if there is none or it can't be read.</summary>
     /// <param name="isSound">Tells a value that reads well but makes no sense, which counts as unreadable.</param>
-    public T Load<T>(string key, T fallback, Func<T, bool>? isSound = null)
+    /// <param name="mend">Corrects a sound record in place. If it changes anything, the file counts as damaged.</param>
+    public T Load<T>(string key, T fallback, Func<T, bool>? isSound = null, Action<T>? mend = null)
     {
         if (!values.TryGetValue(key, out var json))
             return fallback;
         if (TryRead<T>(json) is (true, { } value) && (isSound?.Invoke(value) ?? true))
-            return value;
-        file.KeepCopy($"The saved value \"{key}\" could not be read and starts afresh");
+            return mend is null ? value : Mended(key, value, mend);
+        // Left in the file, the value would be reported and copied again at every start.
+        if (file.KeepCopy($"The saved value \"{key}\" could not be read and starts afresh"))
+            DeleteKey(key);
         return fallback;
     }
 
@@ -92,6 +95,18 @@ public sealed class KeyValueStore
         {
             return default;
         }
+    }
+
+    private T Mended<T>(string key, T value, Action<T> mend)
+    {
+        var before = JsonSerializer.SerializeToUtf8Bytes(value, Format);
+        mend(value);
+        if (
+            !JsonSerializer.SerializeToUtf8Bytes(value, Format).SequenceEqual(before)
+            && file.KeepCopy($"The saved value \"{key}\" was out of range and has been corrected")
+        )
+            Save(key, value);
+        return value;
     }
 
     private bool TryParse(byte[] content)

@@ -11,7 +11,8 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
     private ReadOnlyMemory<byte>? unwritten;
     private Task? writer;
     private bool toldOfFailure;
-    private bool keptCopy;
+    private bool? keptCopy;
+    private byte[] asRead = [];
 
     private string BackupPath => path + ".backup";
     private string TemporaryPath => path + ".new";
@@ -22,7 +23,7 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
         if (Offer(path, accept))
             return;
         var damaged = File.Exists(path);
-        var aside = damaged ? SetAside(disk.Rename) : null;
+        var aside = damaged ? SetAside(place => disk.Rename(path, place)) : null;
         var restored = Offer(BackupPath, accept);
         if (damaged)
             Tell(
@@ -31,13 +32,19 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
             );
     }
 
-    /// <summary>Keeps the file as it is now under another name, once a run, because part of it is about to be lost.</summary>
-    public void KeepCopy(string reason)
+    /// <summary>
+    /// Keeps the file as it was read under another name, once a run, because part of it is about to be lost.
+    /// False if it could not be kept.
+    /// </summary>
+    public bool KeepCopy(string reason)
     {
-        if (keptCopy)
-            return;
-        keptCopy = true;
-        Tell(reason, SetAside(disk.Copy));
+        if (keptCopy is null)
+        {
+            var copy = SetAside(aside => disk.Write(aside, asRead));
+            keptCopy = copy is not null;
+            Tell(reason, copy);
+        }
+        return keptCopy.Value;
     }
 
     public void WriteSoon(ReadOnlyMemory<byte> content)
@@ -100,11 +107,11 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
         }
     }
 
-    private static bool Offer(string source, Func<byte[], bool> accept)
+    private bool Offer(string source, Func<byte[], bool> accept)
     {
         try
         {
-            return File.Exists(source) && accept(File.ReadAllBytes(source));
+            return File.Exists(source) && accept(asRead = File.ReadAllBytes(source));
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -112,12 +119,12 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
         }
     }
 
-    private string? SetAside(Action<string, string> transfer)
+    private string? SetAside(Action<string> transfer)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
         try
         {
-            transfer(path, aside);
+            transfer(aside);
             return Path.GetFileName(aside);
         }
         catch (Exception error) when (IsDiskTrouble(error))

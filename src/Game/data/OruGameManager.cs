@@ -84,15 +84,30 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
     /// <summary>A key that cannot be read gives its default, and the others load as usual.</summary>
     private void LoadRecords()
     {
-        savedData.Value = SaveFile.Load(SaveTag.CharacterData, defaultData, RecordChecks.IsSound);
-        Inventory.Value = SaveFile.Load(SaveTag.Inventory, defaultInventory, RecordChecks.IsSound);
+        savedData.Value = SaveFile.Load(
+            SaveTag.CharacterData,
+            defaultData,
+            RecordChecks.IsSound,
+            characters => RecordRepairs.Mend(characters, defaultData, GameConfig)
+        );
+        Inventory.Value = SaveFile.Load(SaveTag.Inventory, defaultInventory, RecordChecks.IsSound, RecordRepairs.Mend);
         currentLevelUnLock.Value = SaveFile.Load(SaveTag.LEVEL_UNLOCK, 1, RecordChecks.IsLevel);
         currentChooseLevel.Value = SaveFile.Load(SaveTag.LEVEL_CHOOSE, 1, RecordChecks.IsLevel);
         if (currentChooseLevel.Value >= BonusLevelFactor)
             currentChooseLevel.Value /= BonusLevelFactor;
-        stepTutorial.Value = SaveFile.Load(SaveTag.step_tutorial, StepTutorial.FIRST_PLAY);
-        upgradeInfoSave.Value = SaveFile.Load(SaveTag.UPGRADE_INFO_SAVED, upgradeInfoSave.Value, RecordChecks.IsSound);
-        levelSaved.Value = SaveFile.Load(SaveTag.LEVEL_DATA, new LevelDataSavedContainer(), RecordChecks.IsSound);
+        stepTutorial.Value = SaveFile.Load(SaveTag.step_tutorial, StepTutorial.FIRST_PLAY, Enum.IsDefined);
+        upgradeInfoSave.Value = SaveFile.Load(
+            SaveTag.UPGRADE_INFO_SAVED,
+            upgradeInfoSave.Value,
+            RecordChecks.IsSound,
+            RecordRepairs.Mend
+        );
+        levelSaved.Value = SaveFile.Load(
+            SaveTag.LEVEL_DATA,
+            new LevelDataSavedContainer(),
+            RecordChecks.IsSound,
+            RecordRepairs.Mend
+        );
     }
 
     private void OnChangeSavedCharacterData() => SaveFile.Save(SaveTag.CharacterData, savedData.Value);

@@ -53,6 +53,25 @@ public sealed class SavedRecordTests : IDisposable
     }
 
     [Fact]
+    public void Absurd_figures_are_corrected_and_cost_nothing_else()
+    {
+        var tanks = Tables.DefaultCharacters();
+        (tanks[0].level, tanks[0].evolLevel, tanks[1].level) = (-1, 9999, 7);
+        Storage.SaveFile.Save(TankConstrant.SaveTag.CharacterData, tanks);
+        game.Owning(coins: int.MaxValue, ofEach: -1).WithPackCoins(-5).Start();
+        Vars.Inventory.ChangeQuantity(Items.Coin, 500);
+
+        Assert.Equal(
+            (1, 3, 7),
+            (Vars.SavedCharacters[0].level, Vars.SavedCharacters[0].evolLevel, Vars.SavedCharacters[1].level)
+        );
+        Assert.Equal((Counts.Most, 0), (Vars.Inventory.GetQuantity(Items.Coin), Vars.Inventory.GetQuantity(Items.Gem)));
+        Assert.Equal(0, Vars.PackCoins.Value);
+        game.Start();
+        Assert.Single(game.Host.Notices);
+    }
+
+    [Fact]
     public void Remote_values_set_the_pacing_of_ads()
     {
         File.WriteAllText(
@@ -60,12 +79,7 @@ public sealed class SavedRecordTests : IDisposable
             """{"StartAdsInter":"abc","StepAdsInter":"4"}"""
         );
         game.Start();
-        // The values come from other threads, which the game's fast clock would outrun.
-        game.RunUntil(() =>
-        {
-            Thread.Sleep(2);
-            return Tables.Game.CountBattlePerLevelShơInter == 4;
-        });
+        Assert.Equal(4, Tables.Game.CountBattlePerLevelShơInter);
         Assert.Equal(0, Tables.Game.startInterstitialLevel);
     }
 }

@@ -27,13 +27,8 @@ internal static class Probe
 
     public static Figures Run(string name, int level = 1)
     {
-        string[] arguments = ["bench", "--probe", name, "--level", level.ToString(CultureInfo.InvariantCulture)];
-        var start = new ProcessStartInfo("dotnet", [typeof(Probe).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { [LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture) },
-        };
+        var start = Offspring.With("bench", "--probe", name, "--level", level.ToString(CultureInfo.InvariantCulture));
+        start.Environment[LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
         using var process = Process.Start(start)!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         process.WaitForExit();

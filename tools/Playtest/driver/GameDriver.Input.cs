@@ -125,5 +125,5 @@ public sealed partial class GameDriver
         return null;
     }
 
-    private string ButtonNames() => string.Join(", ", Reachable().Select(found => found.Control.Name));
+    public string ButtonNames() => string.Join(", ", Reachable().Select(found => found.Control.Name));
 }

@@ -53,6 +53,26 @@ public static class Veteran
         return game;
     }
 
+    /// <summary>Lays out so many stars for each level before this one.</summary>
+    public static GameDriver WithStars(this GameDriver game, int level, int each)
+    {
+        var levels = new LevelDataSavedContainer();
+        for (var won = 1; won < Par.StageOf(level); won++)
+        {
+            var record = levels.FindOrAdd(won);
+            (record.playCount, record.winCount) = (1, 1);
+            record.missions.AsSpan(0, each).Fill(1);
+        }
+        Storage.SaveFile.Save(SaveTag.LEVEL_DATA, levels);
+        return game;
+    }
+
+    public static GameDriver WithPackCoins(this GameDriver game, int coins)
+    {
+        Storage.SaveFile.Save(UIManager.CoinKey, coins);
+        return game;
+    }
+
     /// <summary>Goes straight into a level.</summary>
     public static void Enter(this GameDriver game, int level)
     {

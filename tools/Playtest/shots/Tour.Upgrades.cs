@@ -72,7 +72,7 @@ public sealed partial class Tour
 
     private void Shopping()
     {
-        Storage.SaveFile.Save("Coin", 3000);
+        game.WithPackCoins(3000);
         game.Reached(8).Owning(coins: 2400, ofEach: 30).Start();
         game.Click("Shop");
         See("shop");

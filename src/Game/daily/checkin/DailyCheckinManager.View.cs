@@ -31,7 +31,7 @@ public sealed partial class DailyCheckinManager
 
     private void UpdateViewDailyCheckInReward()
     {
-        dayClaim = Storage.SaveFile.Load(ClaimedKey, 0, day => day >= 0);
+        dayClaim = Storage.SaveFile.LoadCount(ClaimedKey);
         var today = Math.Min(dayNow + 1, cells.Count);
         foreach (var cell in cells)
         {

@@ -33,7 +33,7 @@ public sealed partial class DailyCheckinManager : Component
     /// <summary>Whether opening the calendar now would offer a free reward.</summary>
     public bool HasFreeClaim =>
         DaysIntoCycle is not (<= LastDay and var days)
-        || (days == Storage.SaveFile.Load(ClaimedKey, 0) && days < Days.Count);
+        || (days == Storage.SaveFile.LoadCount(ClaimedKey) && days < Days.Count);
 
     private static int? DaysIntoCycle => CycleStart.Value is { } start ? CalcualteDateBetwween(start, Time.Now) : null;
 

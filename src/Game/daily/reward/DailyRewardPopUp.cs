@@ -39,7 +39,7 @@ public sealed class DailyRewardPopUp : Component
         OneItem,
     }
 
-    public static int Claimed => Storage.SaveFile.Load(ClaimedKey, 0, count => count >= 0);
+    public static int Claimed => Storage.SaveFile.LoadCount(ClaimedKey);
 
     public bool CanClaim =>
         !NextClaim.IsAhead && (typeDaily == TypeDaily.OneItem ? indexDailyReward.Value : Claimed) < Rewards.Count;

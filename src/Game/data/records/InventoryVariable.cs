@@ -6,7 +6,7 @@ public sealed class InventoryVariable : RecordVariable<Inventory, InventoryEvent
     public void ChangeQuantity(string itemID, int quantity)
     {
         if (SlotOf(itemID) is { } slot)
-            slot.quantity += quantity;
+            slot.quantity = Math.Min(slot.quantity + quantity, Counts.Most);
         else
             Value.slots.Add(new(itemID, quantity));
         Raise();

@@ -33,7 +33,7 @@ public sealed class DailyAdLimit(string resetKey, string countKey, Func<OruAnaly
                 reset.Value = StoredMoment.NextMidnight;
                 Storage.SaveFile.DeleteKey(countKey);
             }
-            return Storage.SaveFile.Load(countKey, 0);
+            return Storage.SaveFile.LoadCount(countKey);
         }
         set => Storage.SaveFile.Save(countKey, value);
     }

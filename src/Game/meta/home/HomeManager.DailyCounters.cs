@@ -24,7 +24,7 @@ public sealed partial class HomeManager
         {
             if (expired)
                 file.Save(key, 0);
-            counter.Value = file.Load(key, 0);
+            counter.Value = file.LoadCount(key);
         }
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>The home menu. It keeps the coins that buy packages, which are not the inventory's coins.</summary>
 public sealed class UIManager : Component
 {
-    private const string CoinKey = "Coin";
+    public const string CoinKey = "Coin";
 
     public required IntVariable coinVariable;
     public required Text textCoinNumber;
@@ -42,7 +42,7 @@ public sealed class UIManager : Component
 
     protected override void OnStart()
     {
-        coinVariable.Value = Storage.SaveFile.Load(CoinKey, 0);
+        coinVariable.Value = Storage.SaveFile.LoadCount(CoinKey);
         textCoinNumber.Value = $"{coinVariable.Value}";
     }
 

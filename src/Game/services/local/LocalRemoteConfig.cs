@@ -13,24 +13,28 @@ public sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock) : I
         [OruAnalyticsManager.INTER_ADS_TIME_SPAN] = "45",
     };
 
-    // Threads share these by swapping whole values, which never change afterwards.
-    private volatile IReadOnlyDictionary<string, string>? defaults;
-    private volatile Snapshot? fetched;
-    private volatile Snapshot? active;
-    private volatile FetchInfo lastFetch = new(FetchStatus.Pending);
+    private IReadOnlyDictionary<string, string>? defaults;
+    private Snapshot? fetched;
+    private Snapshot? active;
 
-    public FetchInfo LastFetch => lastFetch;
+    public FetchInfo LastFetch { get; private set; } = new(FetchStatus.Pending);
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => this.defaults = defaults;
 
-    public Task FetchAsync(TimeSpan cacheExpiry) =>
-        fetched is { } cached && clock.GetUtcNow() - cached.Taken < cacheExpiry ? Task.CompletedTask : Task.Run(Fetch);
+    /// <summary>Done at once: on another thread, the values would arrive in a different frame of every run.</summary>
+    public Task FetchAsync(TimeSpan cacheExpiry)
+    {
+        if (fetched is null || clock.GetUtcNow() - fetched.Taken >= cacheExpiry)
+            Fetch();
+        return Task.CompletedTask;
+    }
 
-    public async Task FetchAndActivateAsync()
+    public Task FetchAndActivateAsync()
     {
         if (fetched is null)
-            await Task.Run(Fetch);
+            Fetch();
         active = fetched;
+        return Task.CompletedTask;
     }
 
     public string GetValue(string key) =>
@@ -49,12 +53,12 @@ public sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock) : I
                     values[entry.Name] = entry.Value.ToString();
             }
             fetched = new(values, clock.GetUtcNow());
-            lastFetch = new(FetchStatus.Success);
+            LastFetch = new(FetchStatus.Success);
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            lastFetch = new(FetchStatus.Failure, FetchFailure.Error);
+            LastFetch = new(FetchStatus.Failure, FetchFailure.Error);
         }
     }
 

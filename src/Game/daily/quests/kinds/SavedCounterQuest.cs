@@ -7,7 +7,7 @@ public abstract class SavedCounterQuest : RecordCounterQuest
     {
         base.InitWithData(saveData);
         // The daily reset deletes a mission's key, which must not take back a reward that is already earned.
-        var stored = Storage.SaveFile.Load(CounterKey, 0);
+        var stored = Storage.SaveFile.LoadCount(CounterKey);
         Report(isComplete() ? Math.Max(Counter, stored) : stored, TagetMission());
     }
 }

@@ -1,0 +1,51 @@
+namespace Oru.Valdrun;
+
+/// <summary>
+/// Brings the numbers of loaded records within what play can produce, so that one absurd figure costs the player
+/// neither the rest of the record nor the game.
+/// </summary>
+internal static class RecordRepairs
+{
+    /// <summary>Prices and experience are worked out step by step from these, so they must stay small.</summary>
+    private const int MostSteps = 999;
+
+    public static void Mend(List<CharacterSavedData> characters, List<CharacterSavedData> defaults, GameConfig? config)
+    {
+        foreach (var record in characters)
+        {
+            if (config?.FindCharacter(record.characterID)?.evolConfigs is not [var first, .., var last])
+                continue;
+            var firstDay = defaults.Find(fresh => fresh.characterID == record.characterID);
+            record.level = Math.Clamp(record.level, firstDay?.level ?? 0, last.levelMaxOfCharacter);
+            record.evolLevel = Math.Clamp(record.evolLevel, first.levelEvol, last.levelEvol);
+            record.currentExpLevel = Counts.Clamp(record.currentExpLevel);
+            foreach (var progress in (ItemProgress?[])[record.mainWeaponSaved, .. record.statInfoSaved])
+            {
+                progress?.level = Math.Clamp(progress.level, 0, last.levelMaxOfCharacter);
+                progress?.currentExp = Math.Clamp(progress.currentExp, 0, MostSteps);
+            }
+        }
+    }
+
+    public static void Mend(Inventory inventory)
+    {
+        foreach (var slot in inventory.slots)
+            slot.quantity = Counts.Clamp(slot.quantity);
+    }
+
+    public static void Mend(UpgradeInfoSaved upgrades)
+    {
+        foreach (var item in upgrades.itemUpgradeSaves)
+            item.countUpgarde = Math.Clamp(item.countUpgarde, 0, MostSteps);
+    }
+
+    public static void Mend(LevelDataSavedContainer levels)
+    {
+        foreach (var level in levels.Saveds)
+        {
+            (level.winCount, level.playCount) = (Counts.Clamp(level.winCount), Counts.Clamp(level.playCount));
+            Array.Resize(ref level.missions, LevelDataSaved.Objectives);
+            level.missions = Array.ConvertAll(level.missions, progress => float.IsFinite(progress) ? progress : 0);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Valdrun.Playtest;
+
+/// <summary>
+/// Finds its way from wherever the game stands, by pointer and keys only, as a lost player would: the likely
+/// controls first, and then the others.
+/// </summary>
+public sealed class Guide(GameDriver game, int seed)
+{
+    private const int MostMoves = 400;
+
+    private static readonly string[] WaysOut =
+    [
+        "Home",
+        "Close ad",
+        "OK",
+        "Collect",
+        "Continue",
+        "Close",
+        "Back",
+        "Pause",
+    ];
+    private static readonly string[] WaysToBattle =
+    [
+        "OK",
+        "Play",
+        "Battle",
+        "Level 1",
+        "Previous zone",
+        "Next tank",
+        "Map",
+    ];
+
+    private static bool InLevel => SceneNames.IsLevel(Scenes.Current);
+    private static bool IsLoading => Vars.LoadingShown.Value > 0;
+
+    public void GoHome() =>
+        Seek(
+            "the home screen",
+            WaysOut,
+            () => Scenes.Current == SceneNames.Home && Time.Scale > 0 && (game.CanClick("Map") || game.CanClick("Play"))
+        );
+
+    public void StartBattle() =>
+        Seek("a battle", WaysToBattle, () => InLevel && Vars.LevelState.Value == StateLevelGame.PLAY);
+
+    private void Seek(string goal, string[] likely, Func<bool> isThere)
+    {
+        game.Host.Input = default;
+        game.Host.ScreenSize = Desktop.GameWindow.DefaultSize;
+        game.Step();
+        Dictionary<string, int> tries = [];
+        for (var move = 0; IsLoading || !isThere(); move++)
+        {
+            if (move == MostMoves)
+                throw new TimeoutException(
+                    $"No way leads from {Scenes.Current} ({Vars.LevelState.Value}, {Vars.TutorialStep.Value}) to {goal}. "
+                        + $"Tried: {string.Join(", ", tries.Keys)}. On screen: {game.ButtonNames()}."
+                );
+            var introRuns = InLevel && Vars.LevelState.Value == StateLevelGame.INTRO && Time.Scale > 0;
+            if (!IsLoading && !introRuns)
+                Move(likely, tries);
+            game.Run(0.5f);
+        }
+    }
+
+    private void Move(string[] likely, Dictionary<string, int> tries)
+    {
+        var controls = game.Reachable().ToList();
+        if (controls.Count == 0)
+            game.Click(Screen.Size / 2);
+        else if (controls.MinBy(found => Reluctance(found.Control)) is var (control, point))
+        {
+            tries[Coverage.NameOf(control)] = tries.GetValueOrDefault(Coverage.NameOf(control)) + 1;
+            game.Click(point);
+        }
+        // The tutorial lets nobody leave a battle before it has been fought.
+        if (InLevel && controls.TrueForAll(found => found.Control.Name == "Fire"))
+            new ModelPlayer(game, seed++).Spar(3);
+
+        int Reluctance(Selectable control) =>
+            (Array.IndexOf(likely, control.Name) is var rank and >= 0 ? rank : 30)
+            + 4 * tries.GetValueOrDefault(Coverage.NameOf(control));
+    }
+}
