@@ -53,8 +53,8 @@ public sealed class OfferCard
         var tag = window
             .Picture("ui/tag", 70 + 17 * text.Length, 64)
             .Scaled(0.72f)
-            .Turned(24)
-            .At(Align.TopLeft, 38, -28);
+            .Turned(18)
+            .At(Align.TopLeft, 42, -38);
         tag.Label(text, 30).Stretched(40, 0, 12, 4);
         return tag.SceneObject;
     }
