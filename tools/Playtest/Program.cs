@@ -8,6 +8,7 @@ internal static class Program
         new RootCommand("Plays Valdrun without a player.")
         {
             LevelVerb.Create(),
+            CampaignVerb.Create(),
             ShotsVerb.Create(),
             BenchVerb.Create(),
             MonkeyVerb.Create(),

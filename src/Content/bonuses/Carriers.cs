@@ -68,16 +68,11 @@ public static class Carriers
                 startRevive = Vars.StartRevive,
                 endRevive = Vars.EndRevive,
                 aidplaneEvent = Vars.SupplyPlaneDown,
-                tutorialLayer = plane
-                    .Hint(new(0, -0.45f), 2, "Shoot it for a bonus!")
-                    .With(
-                        new Introduction(
-                            plane,
-                            Novelty.SupplyPlane,
-                            "Supply planes carry repairs, shields and better shots."
-                        )
-                    ),
+                tutorialLayer = plane.Hint(new(0, -0.45f), 2, "Shoot it for a bonus!"),
             }
+        );
+        plane.Add(
+            new Introduction(plane, Novelty.SupplyPlane, "Supply planes carry repairs, shields and better shots.")
         );
     }
 

@@ -31,15 +31,14 @@ public static class Explosives
                     Sfx.ExplosionLarge
                 );
                 (charge.currentLevel, charge.charCollection) = (Vars.LevelChosen, Vars.Characters);
-                charge.tutorialLayer = bundle
-                    .Hint(new(0, 0.7f), 1.3f, "Shoot the dynamite!")
-                    .With(
-                        new Introduction(
-                            bundle,
-                            Novelty.Dynamite,
-                            "Set it off while an enemy is close. Keep away from it yourself!"
-                        )
-                    );
+                charge.tutorialLayer = bundle.Hint(new(0, 0.7f), 1.3f, "Shoot the dynamite!");
+                bundle.Add(
+                    new Introduction(
+                        bundle,
+                        Novelty.Dynamite,
+                        "Shoot dynamite while an enemy is close. Keep away from it yourself!"
+                    )
+                );
             }
         );
 

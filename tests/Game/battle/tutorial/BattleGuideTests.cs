@@ -8,7 +8,7 @@ public sealed class BattleGuideTests
 {
     [Theory]
     [InlineData(2, "Supply planes")]
-    [InlineData(3, "Set it off")]
+    [InlineData(3, "Keep away")]
     [InlineData(7, "Shoot this plane")]
     [InlineData(10, "weak point")]
     [InlineData(10000, "This is bonus level.")]
