@@ -1,14 +1,5 @@
 namespace Oru.Valdrun;
 
-/// <summary>A running bonus and the character that owns its machine.</summary>
-public sealed class ItemBonusInstanced
-{
-    public required ItemBonus item;
-    public required Character? target;
-
-    public bool Is(string id, Character? owner) => item.ID == id && target == owner;
-}
-
 /// <summary>One running bonus: a bright icon that drains away over a dim one.</summary>
 public sealed class ItemBonusDisplay : Quillet.UI.BaseItem<ItemBonusInstanced>, IBusListener<CountTimeBonusEvent>
 {

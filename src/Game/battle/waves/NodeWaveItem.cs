@@ -1,18 +1,5 @@
 namespace Oru.Valdrun;
 
-public enum WaveStatus
-{
-    PASSED,
-    PLAYING,
-    WAITING,
-}
-
-/// <summary>What one node of the wave bar shows.</summary>
-public sealed class WaveElementInfo
-{
-    public WaveStatus status;
-}
-
 /// <summary>One node of the wave bar.</summary>
 public sealed class NodeWaveItem : Quillet.UI.BaseItem<WaveElementInfo>
 {
