@@ -55,7 +55,7 @@ public static class Bonuses
             Row(3, Palette.Ice,    new FreezeTime   { freezeTime = 6, currentTimeLevel = Vars.LevelClock, OnStartFeedback = frost,
                                                       customTimeScale = Vars.CustomTimeScale, stateGame = Vars.LevelState }),
         ];
-        OnPick(nameof(ExplosionAllInRange), at => blast.Play(at));
+        OnPick(nameof(ExplosionAllInRange), pick => blast.Play(pick.posItem));
         root.Add(new EffectController());
         return root.Add(
             new BonusItemController
@@ -73,12 +73,12 @@ public static class Bonuses
         ObjectPooler Pool(Template template) =>
             root.Add(new SimpleObjectPooler { SceneObjectToPool = template, PoolSize = 0 });
 
-        void OnPick(string id, Action<Vector2> show) =>
+        void OnPick(string id, Action<PickItemEvent> show) =>
             root.Add(
                 new BusHook<PickItemEvent>(pick =>
                 {
                     if (pick.idItem == id)
-                        show(pick.posItem);
+                        show(pick);
                 })
             );
 
@@ -86,7 +86,15 @@ public static class Bonuses
         {
             var item = Items.Bonus(machine.GetType().Name);
             var callout = BonusLooks.Callout(item, color);
-            OnPick(item.ID, at => TankUltis.SpawnSceneObject(callout, at + Vec.Up * 1.3f));
+            OnPick(
+                item.ID,
+                pick =>
+                {
+                    // An enemy's shell breaks a crate and gains nothing, and the words would seem meant for the player.
+                    if (pick.affectedTarget?.EffectController?.ValidateBonus(machine) != false)
+                        TankUltis.SpawnSceneObject(callout, pick.posItem + Vec.Up * 1.3f);
+                }
+            );
             return new()
             {
                 id = item.ID,

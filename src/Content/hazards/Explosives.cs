@@ -128,12 +128,7 @@ public static class Explosives
                 sizeExplodingCircle = radius,
                 DamageCausedKnockbackForce = push,
                 autoDestroyAfterExploding = true,
-                OnExplodingFeedBack = prop.Blast(
-                    blast,
-                    sound,
-                    radius * 0.13f,
-                    new CallFeedback(at => Shells.Dig(at, crater))
-                ),
+                OnExplodingFeedBack = prop.Blast(blast, sound, radius * 0.13f, new CraterFeedback(crater)),
             }
         );
 }

@@ -121,7 +121,7 @@ public static partial class Units
     public static SceneObject Patrols(this SceneObject unit, Vector2 rest)
     {
         unit.Add(
-            new AIController
+            new TankBrain
             {
                 timeDelayShoot = new(rest),
                 target = LayerMask.Of(Layers.Player) | Layers.Ground,

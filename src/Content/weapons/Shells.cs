@@ -7,8 +7,6 @@ namespace Valdrun.Content;
 public static partial class Shells
 {
     private const float Radius = 0.16f;
-    private const float DeepestPit = 1;
-    private const float PitReach = 4;
 
     /// <summary>Long enough for the highest lob; one that leaves the level is taken back after this.</summary>
     private const float LongestFlight = 7;
@@ -96,7 +94,7 @@ public static partial class Shells
                     groundEffect ?? Effects.GroundBlast,
                     groundSound,
                     0.07f,
-                    new CallFeedback(at => Dig(at, crater))
+                    new CraterFeedback(crater)
                 ),
             }
         );
@@ -118,17 +116,5 @@ public static partial class Shells
             }
         );
         return shot;
-    }
-
-    /// <summary>The cut is centred above the ground, which leaves a bowl that tanks can drive through.</summary>
-    public static void Dig(Vector2 at, float radius)
-    {
-        // Shell after shell falls on one spot, and would dig a shaft that nobody can shoot out of.
-        var above = at + Vec.Up * DeepestPit;
-        var inPit =
-            Physics.Raycast(above, Vec.Left, PitReach, Layers.Ground)
-            && Physics.Raycast(above, Vec.Right, PitReach, Layers.Ground);
-        if (radius > 0 && !inPit)
-            DestructSpriteShape.Instance?.destructCircleSize(radius, at + Vec.Up * radius * 0.25f);
     }
 }

@@ -88,7 +88,7 @@ public class CharacterHandleWeapon : CharacterAbility
     }
 
     /// <summary>Owns, shows and initialises a weapon and the others of its combo.</summary>
-    protected void Ready(Weapon weapon)
+    protected void Ready(Weapon weapon, bool faceAsOwner = true)
     {
         if (ResetWeaponScaleOnEquip)
             weapon.SceneObject.LocalScale = Vector2.One;
@@ -99,7 +99,8 @@ public class CharacterHandleWeapon : CharacterAbility
         foreach (var part in parts)
             part.Initialization();
         weapon.Get<ComboWeapon>()?.Initialization();
-        MatchFacing(weapon);
+        if (faceAsOwner)
+            MatchFacing(weapon);
     }
 
     protected void MatchFacing(Weapon? weapon)

@@ -10,6 +10,7 @@ public enum WeaponStates
     WeaponReload,
 }
 
+/// <summary>What a press of the trigger fires.</summary>
 public enum TriggerModes
 {
     /// <summary>One use for each press.</summary>

@@ -198,6 +198,35 @@ public sealed class BonusTests : SpecialsTest
         Assert.False(Storage.SaveFile.Load("FIRST_SUP", true));
     }
 
+    [Fact]
+    public void An_enemy_that_breaks_a_crate_gains_nothing_and_nothing_is_announced()
+    {
+        var enemy = Target(0);
+        var own = enemy.CurentWeapon;
+        GlobalEventBus.TriggerEvent(
+            new PickItemEvent(null, nameof(ChangeWeapon), enemy, default, [CrateWeapons.Heavy])
+        );
+        Run(0.55f);
+        Assert.Equal((own, 0), (enemy.CurentWeapon, Showing("ChangeWeaponCallout")));
+
+        Pick(nameof(ChangeWeapon), CrateWeapons.Heavy);
+        Assert.Equal(1, Showing("ChangeWeaponCallout"));
+    }
+
+    [Fact]
+    public void A_press_while_a_double_shot_refills_costs_no_cooldown()
+    {
+        Hand.CoolDownDuration = new(0.8f);
+        Pick(nameof(DoubleShot));
+        var shots = ShotsOf(Hero);
+        foreach (var pause in new[] { 0.9f, 0.5f, 0.5f })
+        {
+            Controls.ShootButtonDown();
+            Run(pause);
+        }
+        Assert.Equal(4, shots.Count);
+    }
+
     private static List<SupplementItemTransfer> Planes() => Scenes.FindAll<SupplementItemTransfer>();
 
     private void SendPlanes(string cargo) =>

@@ -120,8 +120,27 @@ public class CraterTests : EngineTest
             Assert.Equal((ground, rest), (tank.StandingOnCollider, tank.Position));
         }
 
-        // Refusing every cut would leave a sound outline too.
+        // Refusing every cut would leave a sound outline too. Ground this torn often has no lip on one side, or would be crossed.
         Assert.InRange(refused, 0, onSurface / 4);
+    }
+
+    [Fact]
+    public void MostMissesOfABattleLeaveACraterButNoneDigsAShaft()
+    {
+        var ground = Build(Flat(6), Hill(12, 3), Relief.Step(5, -2), Bumps(9, 0.5f, 3), Flat(20));
+        var (dice, miss, craters) = (new Rng(1), new SceneObject().Add(new CraterFeedback(0.95f)), 0);
+        for (var shell = 0; shell < 30; shell++)
+        {
+            var (x, before) = (dice.Range(-24f, 12f), ground.Points);
+            miss.Play(new(x, SurfaceAt(x)));
+            craters += before == ground.Points ? 0 : 1;
+        }
+        Assert.InRange(craters, 24, 30);
+
+        var level = SurfaceAt(20);
+        for (var shell = 0; shell < 30; shell++)
+            miss.Play(new(20, SurfaceAt(20)));
+        Assert.InRange(level - SurfaceAt(20), 0.7f, 1.8f);
     }
 
     private static PolygonCollider Build(params Slope[][] relief) =>

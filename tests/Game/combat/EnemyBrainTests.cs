@@ -46,4 +46,36 @@ public sealed class EnemyBrainTests : ArenaTest
         Run(8);
         Assert.Equal(before, (AIController.totalShootEnemy, left.Position));
     }
+
+    [Fact]
+    public void A_unit_from_a_pod_fires_its_first_shot_a_second_after_it_has_landed()
+    {
+        Player(-10);
+        var pod = Shells.DropPod.Instantiate(new Vector2(0, 3)).Require<CharacterDivideBullet>();
+        var unit = pod.SpawnCharacter();
+        RunUntil(() => unit.SceneObject.Active);
+        Run(0.95f);
+        Assert.Equal(0, AIController.totalShootEnemy);
+        Run(0.6f);
+        Assert.Equal(1, AIController.totalShootEnemy);
+    }
+
+    [Fact]
+    public void Patrols_meet_and_never_drive_through_each_other()
+    {
+        Vars.LevelBounds.Value = new(new(-8, -10), new(20, 20));
+        Player(-5).Health!.Invulnerable = true;
+        var (near, far) = (
+            Enter(EnemyTanks.Patrol(1, 100, 1, speed: 2), 6),
+            Enter(EnemyTanks.Patrol(2, 100, 1, speed: 2), 11)
+        );
+        List<float> gaps = [];
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            Step();
+            gaps.Add(far.Position.X - near.Position.X);
+        }
+        Assert.InRange(gaps.Min(), 2, 3);
+        Assert.True(gaps.Skip(1800).Max() > 5);
+    }
 }

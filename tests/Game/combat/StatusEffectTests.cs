@@ -85,4 +85,19 @@ public sealed class StatusEffectTests : SpecialsTest
         }
         Assert.Equal(-1.5f, Physics.Raycast(new(5, 3), Vec.Down, 10, Layers.Ground).Point.Y, 0.1f);
     }
+
+    [Fact]
+    public void A_unit_that_falls_while_locked_starts_its_next_life_free()
+    {
+        var target = Target(0);
+        Pick(nameof(LockMove));
+        Cast(new EffectLock { duration = new(3) }, target);
+        target.Health!.Kill();
+        Step();
+        target.Health.Revive();
+        Assert.Equal((true, 1), (target.HandleWeapon!.AbilityPermitted, target.Controller!.SpeedFactor));
+
+        RunOutBonuses();
+        Assert.Equal(0, target.Controller.lockMovedirty);
+    }
 }

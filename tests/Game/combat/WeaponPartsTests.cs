@@ -115,4 +115,67 @@ public sealed class WeaponPartsTests : ArenaTest
         Run(1.3f);
         Assert.Equal((100, 70), (owner.Health!.CurrentHealth, victim.Health!.CurrentHealth));
     }
+
+    [Theory]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    public void A_stored_weapon_fires_by_its_key_and_starts_facing_as_its_slot_says(bool follows, int side)
+    {
+        var tank = Enter(
+            EnemyTanks
+                .Patrol(1, 100, 10)
+                .Variant(
+                    "Gunboat",
+                    unit =>
+                        unit.Require<OruCharacterHandleWeapon>()
+                            .storageWeapon.Add(
+                                new()
+                                {
+                                    key = "side",
+                                    weaponTemplate = Cannons.PopGun,
+                                    attachment = unit.Child("Mount", Vec.Up * 5),
+                                    flipFollowMainCharacter = follows,
+                                }
+                            )
+                ),
+            0
+        );
+        var (hand, main) = (tank.HandleWeapon!, tank.CurentWeapon);
+        hand.ActiveWeapon("unknown");
+        hand.ActiveWeapon("side");
+        Step();
+
+        var shot = Assert.Single(Scenes.FindAll<Projectile>());
+        Assert.Equal((main, tank, side), (tank.CurentWeapon, shot.CharacterOnwer, Num.Sign(shot.Direction.X)));
+    }
+
+    [Fact]
+    public void A_weapon_describes_its_shells_and_the_weapons_that_they_carry()
+    {
+        var carrier = new Template(
+            "Carrier",
+            shell => shell.Flies("shots/shell").Child("Gun").Holds(Shells.Enemy).Add(new OruProjectileWeapon())
+        );
+        var mortar = SceneObject.Create("Mortar", gun => gun.Holds(carrier).Add(new OruProjectileWeapon()));
+
+        var bullet = Assert.Single(mortar.Require<IWeapon>().GetData().bulletInfo);
+        var inner = Assert.Single(bullet.weaponInfo);
+        Assert.Equal(("Carrier", "Gun", "EnemyShell"), (bullet.ID, inner.ID, Assert.Single(inner.bulletInfo).ID));
+    }
+
+    [Fact]
+    public void A_picked_weapon_s_icon_shows_on_its_picker_until_the_next_shot()
+    {
+        var (tank, other, drop) = (Player(), Dummy(10), CrateWeapons.Heavy);
+        var icon = tank.HandleWeapon!.weaponPicked!;
+        GlobalEventBus.TriggerEvent(new ExecuteItemBonus(nameof(ChangeWeapon), other, other, 0, [drop]));
+        Assert.False(icon.SceneObject.Active);
+
+        GlobalEventBus.TriggerEvent(new ExecuteItemBonus(nameof(ChangeWeapon), tank, tank, 0, [drop]));
+        Assert.Equal((true, drop.iconWeapon), (icon.SceneObject.Active, icon.Sprite));
+
+        Controls.ShootButtonDown();
+        Step(2);
+        Assert.False(icon.SceneObject.Active);
+    }
 }

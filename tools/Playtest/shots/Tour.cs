@@ -22,6 +22,8 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["battle"] = tour => tour.Battle(),
         ["bosses"] = tour => tour.Bosses(),
         ["modes"] = tour => tour.Modes(),
+        ["shots"] = tour => tour.Shots(),
+        ["supplies"] = tour => tour.Supplies(),
     };
 
     private void Start()

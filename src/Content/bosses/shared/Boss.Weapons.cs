@@ -18,6 +18,7 @@ public sealed partial class Boss
                 weaponTemplate = new(key, build),
                 attachment = mount,
                 rotateGun = pivot ?? mount,
+                flipFollowMainCharacter = true,
             }
         );
 

@@ -26,6 +26,9 @@ public partial class AIController : Component
     public GameEvent? startRevive;
     public GameEvent? endRevive;
 
+    /// <summary>Authored only: the brain is the same on every level.</summary>
+    public IntVariable? currentLevel;
+
     private Routine? rotateCorountine;
 
     static AIController() => Runtime.OnEachStart(() => totalShootEnemy = 0);

@@ -6,6 +6,10 @@ public partial class Bomb
     private const float SurfaceRayLength = 10;
 
     public LayerMask maskDamage;
+
+    /// <summary>Authored only: the blast reaches as far as <see cref="sizeExplodingCircle"/>.</summary>
+    public float radiusDamage;
+
     public bool ignoreDamageSelf;
     public bool ignoreDamageAllies;
     public KnockbackStyles DamageCausedKnockbackType = KnockbackStyles.SetForce;
@@ -44,9 +48,7 @@ public partial class Bomb
         Knockback.Apply(
             target,
             DamageCausedKnockbackType,
-            DamageCausedKnockbackDirection == KnockbackDirections.BasedOnSpeed
-                ? Knockback.AgainstSpeed(_velocity, target, DamageCausedKnockbackForce)
-                : Knockback.AwayFrom(Position, target, DamageCausedKnockbackForce)
+            Knockback.OfBlast(DamageCausedKnockbackDirection, Position, _velocity, target, DamageCausedKnockbackForce)
         );
 
     /// <summary>A bomb that has sunk into something bursts at its surface.</summary>

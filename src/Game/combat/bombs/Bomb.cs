@@ -4,7 +4,7 @@ namespace Oru.Valdrun;
 public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisionEnter
 {
     private const float FlickerInterval = 0.05f;
-    private static readonly Color FlickerColor = Color.Bytes(255, 20, 20);
+    private static readonly Color _flickerColor = Color.Bytes(255, 20, 20);
 
     public ConditionActiveBomb conditionActive;
 
@@ -37,6 +37,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     private Renderer? _renderer;
     private Color _initialColor;
     private Projectile? _proj;
+    private PoolableObject? _poolableObject;
     private Vector2 _lastPosition;
     private Vector2 _velocity;
 
@@ -64,7 +65,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
 
     protected override void OnWake()
     {
-        (_proj, _renderer) = (Get<Projectile>(), GetInChildren<Renderer>());
+        (_proj, _poolableObject, _renderer) = (Get<Projectile>(), Get<PoolableObject>(), GetInChildren<Renderer>());
         _initialColor = _renderer?.Color ?? Color.White;
     }
 
@@ -93,7 +94,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
         _timeSinceStart += Time.Delta;
         if (FlickerSprite && _timeSinceStart >= TimeBeforeFlicker && _timeSinceStart < TimeBeforeExplosion)
             _renderer?.Color =
-                (int)((_timeSinceStart - TimeBeforeFlicker) / FlickerInterval) % 2 == 0 ? FlickerColor : _initialColor;
+                (int)((_timeSinceStart - TimeBeforeFlicker) / FlickerInterval) % 2 == 0 ? _flickerColor : _initialColor;
         if (_timeSinceStart >= TimeBeforeExplosion && CurrentActive == 0)
             Destroy();
     }
@@ -132,8 +133,8 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     {
         if (!SceneObject.Active)
             return;
-        if (Get<PoolableObject>() is { } poolable)
-            poolable.ReturnToPool();
+        if (_poolableObject is not null)
+            _poolableObject.ReturnToPool();
         else
             TankUltis.Despawn(SceneObject);
     }

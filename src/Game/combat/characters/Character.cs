@@ -13,6 +13,10 @@ public class Character : KitCharacter, IBusListener<StateChangeEvent<MovementSta
     /// <summary>Shown while this character's side has the turn.</summary>
     public SceneObject? curentTurnLayer;
     public StringVariable? currentTeamTurn;
+
+    /// <summary>The level number shown to the player; no rule reads it.</summary>
+    public IntVariable? currelLevelFake;
+
     public FeedbackPlayer? trollFeedbacks;
     public bool isCustomBounds;
     public Bounds customBound;

@@ -42,8 +42,7 @@ public sealed class EffectBurnHealth : BaseEffect<EffectBurnHealth>
     public override void OnUpdate()
     {
         base.OnUpdate();
-        // One that falls is dropped for good, or its next life from the pool would go on burning unseen.
-        burning.RemoveAll(static target => !target.IsOnField());
+        burning.DropFallen();
         if (timeInterval.Value is not (> 0 and var interval))
             return;
         for (currentCount -= Time.Delta; currentCount <= 0; currentCount += interval)

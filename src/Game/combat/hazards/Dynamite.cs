@@ -125,8 +125,6 @@ public class Dynamite : Component, ICauseDamageAble, ITakenDamageAble, ITriggerE
         Knockback.Apply(
             target,
             DamageCausedKnockbackType,
-            DamageCausedKnockbackDirection == KnockbackDirections.BasedOnSpeed
-                ? Knockback.AgainstSpeed(default, target, DamageCausedKnockbackForce)
-                : Knockback.AwayFrom(Position, target, DamageCausedKnockbackForce)
+            Knockback.OfBlast(DamageCausedKnockbackDirection, Position, default, target, DamageCausedKnockbackForce)
         );
 }

@@ -3,6 +3,9 @@ namespace Oru.Valdrun;
 /// <summary>Turns the aim stick into the gun's angle and power, and a fire request into a shot.</summary>
 public sealed class OruCharacterHandleInput : CharacterAbility
 {
+    /// <summary>Authored only: input is taken whoever has the turn.</summary>
+    public StringVariable? currentTeamTurn;
+
     /// <summary>Of a length from 0 to 1, which is the share of full power.</summary>
     public Vector2Variable? inputDirection;
     public required GameEvent _onFireEvent;

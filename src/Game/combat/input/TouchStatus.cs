@@ -1,5 +1,6 @@
 namespace Oru.Valdrun;
 
+/// <summary>How far a press of the pointer has come.</summary>
 public enum TouchStatus
 {
     BEGAN = 0,

@@ -1,5 +1,6 @@
 namespace Oru.Valdrun;
 
+/// <summary>What moves a shot.</summary>
 public enum ProjectileMovementType
 {
     /// <summary>Straight on at its authored speed.</summary>

@@ -22,7 +22,8 @@ public sealed class ProjectileSpawner : Component, ICauseDamageAble
         Spawner.Advance();
     }
 
-    protected override void OnWake() => _projectile = SceneObject.Require<Projectile>();
+    protected override void OnWake() =>
+        (_projectile, Spawner.EventsEnabled) = (SceneObject.Require<Projectile>(), true);
 
     protected override void OnEnable() => Spawner.Spawned.Add(Release);
 

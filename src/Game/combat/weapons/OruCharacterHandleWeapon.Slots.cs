@@ -32,10 +32,10 @@ public partial class OruCharacterHandleWeapon
         (CurrentWeapon as OruProjectileWeapon)?.onSpawnBullet.Remove(OnSpawnBullet);
 
         base.ChangeWeapon(newWeapon, weaponID, combo);
-        overrideAttachment = null;
+        onChangeWeapon?.Invoke();
         if (CurrentWeapon is OruProjectileWeapon launcher)
             TakeUp(launcher, powerFactor, aim);
-        onChangeWeapon?.Invoke();
+        overrideAttachment = null;
     }
 
     public void ActiveWeapon(string key) => InstanceOf(SlotNamed(key))?.WeaponInputStart();
@@ -53,7 +53,7 @@ public partial class OruCharacterHandleWeapon
             if (!slot.copyLocalRotation)
                 weapon.SceneObject.Rotation = 0;
             Charge(weapon);
-            Ready(weapon);
+            Ready(weapon, faceAsOwner: slot.flipFollowMainCharacter);
         }
     }
 

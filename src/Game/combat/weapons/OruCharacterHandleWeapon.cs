@@ -59,7 +59,8 @@ public partial class OruCharacterHandleWeapon : CharacterHandleWeapon, IBusListe
         if (!AbilityPermitted)
             return;
         Charge(CurrentWeapon);
-        if (IsCoolingDown)
+        // A weapon that is still refilling its magazine takes no press, which must then cost no cooldown.
+        if (IsCoolingDown || CurrentWeapon is { IsIdle: false })
             return;
         base.ShootStart();
         if (CoolDownDuration.Value > 0)

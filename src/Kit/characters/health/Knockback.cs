@@ -1,18 +1,5 @@
 namespace Valdrun.Kit;
 
-public enum KnockbackStyles
-{
-    NoKnockback = 0,
-    SetForce = 1,
-    AddForce = 2,
-}
-
-public enum KnockbackDirections
-{
-    BasedOnOwnerPosition = 0,
-    BasedOnSpeed = 1,
-}
-
 /// <summary>The push that comes with a hit.</summary>
 public static class Knockback
 {
@@ -39,10 +26,18 @@ public static class Knockback
             X = force.X * Num.Sign(target.Position.X - source.X),
         };
 
-    /// <summary>The force with its x turned against the target's speed relative to what hit it.</summary>
-    public static Vector2 AgainstSpeed(Vector2 sourceVelocity, SceneObject target, Vector2 force) =>
-        force with
-        {
-            X = -force.X * Num.Sign((target.Get<MotionController2D>()?.Speed.X ?? 0) - sourceVelocity.X),
-        };
+    /// <summary>The force of a blast: away from it, or against the target's speed relative to it.</summary>
+    public static Vector2 OfBlast(
+        KnockbackDirections direction,
+        Vector2 source,
+        Vector2 sourceVelocity,
+        SceneObject target,
+        Vector2 force
+    )
+    {
+        if (direction == KnockbackDirections.BasedOnOwnerPosition)
+            return AwayFrom(source, target, force);
+        var speed = target.Get<MotionController2D>()?.Speed.X ?? 0;
+        return force with { X = -force.X * Num.Sign(speed - sourceVelocity.X) };
+    }
 }

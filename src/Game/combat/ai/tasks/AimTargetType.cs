@@ -1,5 +1,6 @@
 namespace Oru.Valdrun;
 
+/// <summary>What a shooting task fires at.</summary>
 public enum AimTargetType
 {
     /// <summary>One shot, found by scanning the power.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Oru.Valdrun;
 
 /// <summary>Pins every foe of the picker, each as its delivery arrives.</summary>
@@ -7,6 +9,7 @@ public sealed class LockMove : BaseMachine<LockMove>
 
     private readonly List<Character> held = [];
     private readonly List<Character> foes = [];
+    private Character[] lastFoes = [];
 
     public override Character[] GetAffectedTargets()
     {
@@ -18,7 +21,8 @@ public sealed class LockMove : BaseMachine<LockMove>
             if (character.IsOnField() && character.IsFoeOf(owner))
                 foes.Add(character);
         }
-        return [.. foes];
+        // PERF: the countdown asks in every frame, and the answer seldom changes.
+        return CollectionsMarshal.AsSpan(foes).SequenceEqual(lastFoes) ? lastFoes : lastFoes = [.. foes];
     }
 
     public override void Activate()
@@ -32,6 +36,12 @@ public sealed class LockMove : BaseMachine<LockMove>
         base.Restart();
         if (HoldNewTargets() && !oneShot)
             ShowVisuals();
+    }
+
+    public override void OnUpdate()
+    {
+        base.OnUpdate();
+        held.DropFallen(MovementLock.Release);
     }
 
     public override void Deactivate()

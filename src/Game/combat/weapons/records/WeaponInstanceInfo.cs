@@ -11,5 +11,11 @@ public sealed class WeaponInstanceInfo
 
     /// <summary>The pivot that its aim turns.</summary>
     public SceneObject? rotateGun;
+
+    /// <summary>A note for the rig's author; no rule reads it.</summary>
+    public bool useIK;
     public bool copyLocalRotation = true;
+
+    /// <summary>Faces as its owner does from the start, not only once that has turned round or taken it in hand.</summary>
+    public bool flipFollowMainCharacter;
 }

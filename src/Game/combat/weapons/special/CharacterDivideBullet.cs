@@ -63,7 +63,8 @@ public sealed class CharacterDivideBullet : Component, ITriggerEnter
 
     private void turnReady() => isReadySpawn = true;
 
-    private void ActiveCharacter() => waking.Dequeue().OrNone()?.Get<AIController>()?.CheckStateGame();
+    // A brain checks the state of the game as it is enabled.
+    private void ActiveCharacter() => waking.Dequeue().OrNone()?.Get<AIController>()?.Enabled = true;
 
     private void Land(Collider ground)
     {
@@ -74,6 +75,8 @@ public sealed class CharacterDivideBullet : Component, ITriggerEnter
             ? TankUltis.GetSplineComputer(terrain).Project(Position)
             : new(new(ground.ClosestPoint(Position).X, ground.Bounds.Max.Y), Vec.Right, 0);
         unit.Position = landing.Position + Vec.Up * DropHeight;
+        // Or it would fire as it appears, and again when it is woken.
+        unit.Get<AIController>()?.Enabled = false;
         unit.SceneObject.Active = true;
         waking.Enqueue(unit);
         CallAfter(SecondsToWake, ActiveCharacter);

@@ -9,6 +9,9 @@ public sealed class LaserProjectile : Component
 
     public LayerMask maskDamage;
 
+    /// <summary>Authored only: the damage is the projectile's.</summary>
+    public float factorDamage = 1;
+
     /// <summary>Units a second; it sets the delay of each hit.</summary>
     public float SpeedMove = 100;
     public ObjectPooler? fxImpact;
