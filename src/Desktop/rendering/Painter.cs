@@ -7,11 +7,14 @@ internal sealed class Painter(TextureStore textures)
 {
     private readonly SpriteShaders shaders = new();
     private readonly Bloom bloom = new();
+    private readonly LightMap lights = new();
 
     public void Paint(DrawList frame, bool waitForDetail)
     {
         var commands = frame.Commands;
         textures.Prepare(commands, waitForDetail);
+        if (frame.HasLitPictures)
+            lights.Fill(frame.Lights);
         Rlgl.DisableBackfaceCulling();
         // Nothing uses depth, and this spares the clearing of it.
         Rlgl.DisableDepthMask();

@@ -5,35 +5,36 @@ namespace Valdrun.Desktop;
 /// <summary>The shading of pictures. Each mix of features is its own program, so that none pays for another.</summary>
 internal sealed class SpriteShaders
 {
-    private const int MostLights = 6;
-
+    // PERF: whatever can be is worked out for each corner, and not for each pixel.
     private const string VertexSource = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform vec4 mask;
         noperspective out vec2 uv;
         noperspective out vec4 tint;
-        noperspective out vec2 place;
+        noperspective out vec2 inWindow;
+        noperspective out vec2 inMask;
         void main() {
             uv = vertexTexCoord;
             tint = vertexColor;
-            place = vertexPosition.xy;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            inWindow = gl_Position.xy * vec2(0.5, -0.5) + 0.5;
+            inMask = (vertexPosition.xy - mask.xy) * mask.zw;
         }
         """;
 
     private const string FragmentSource = """
         noperspective in vec2 uv;
         noperspective in vec4 tint;
-        noperspective in vec2 place;
+        noperspective in vec2 inWindow;
+        noperspective in vec2 inMask;
         uniform sampler2D texture0;
+        uniform sampler2D lights;
         uniform vec4 flash;
         uniform vec4 greyAndMaskSide;
-        uniform vec4 ambientAndCount;
-        uniform vec4 lightPlaces[MOST_LIGHTS];
-        uniform vec4 lightColors[MOST_LIGHTS];
-        uniform vec4 mask;
+        uniform vec4 ambient;
         out vec4 color;
         void main() {
             color = tint;
@@ -41,21 +42,14 @@ internal sealed class SpriteShaders
             color *= texture(texture0, uv);
         #endif
         #ifdef LIT
-            vec3 light = ambientAndCount.rgb;
-            for (int i = 0; i < int(ambientAndCount.a); i++) {
-                vec2 away = (place - lightPlaces[i].xy) * lightPlaces[i].z;
-                float reach = max(0.0, 1.0 - dot(away, away));
-                light += lightColors[i].rgb * reach * reach;
-            }
-            color.rgb *= min(light, 1.1);
+            color.rgb *= min(ambient.rgb + texture(lights, inWindow).rgb, 1.1);
         #endif
         #ifdef RECOLOURED
             color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.55, 0.15))), greyAndMaskSide.x);
             color.rgb = mix(color.rgb, flash.rgb * color.a, flash.a);
         #endif
         #ifdef MASKED
-            vec2 off = (place - mask.xy) * mask.zw;
-            color *= step(0.0, (1.0 - dot(off, off)) * greyAndMaskSide.y);
+            color *= step(0.0, (1.0 - dot(inMask, inMask)) * greyAndMaskSide.y);
         #endif
         }
         """;
@@ -79,10 +73,10 @@ internal sealed class SpriteShaders
 
         var shading = ink.Shading;
         var features = new Features(
-            !ink.Plain,
-            shading.Flash.A > 0 || shading.Grey > 0,
-            shading.Ambient is not null,
-            shading.Mask != MaskInteraction.None
+            Textured: !ink.Plain,
+            Recoloured: shading.Flash.A > 0 || shading.Grey > 0,
+            Lit: shading.Ambient is not null,
+            Masked: shading.Mask != MaskInteraction.None
         );
         if (!variants.TryGetValue(features, out var variant))
             variants[features] = variant = new(features);
@@ -90,28 +84,14 @@ internal sealed class SpriteShaders
         if (shading == default)
             return;
 
-        var side = shading.Mask == MaskInteraction.VisibleInside ? 1 : -1;
-        variant.Set(variant.Flash, [Pack(shading.Flash)]);
-        variant.Set(variant.GreyAndMaskSide, [new(shading.Grey, side, 0, 0)]);
         var inverse = Vector2.One / frame.Mask.Extents;
-        variant.Set(variant.Mask, [new(frame.Mask.Center, inverse.X, inverse.Y)]);
-        if (shading.Ambient is { } share)
-            SetLights(variant, frame, share);
-    }
-
-    private static void SetLights(Variant variant, DrawList frame, float ambientShare)
-    {
-        var count = Math.Min(frame.Lights.Count, MostLights);
-        Span<Vector4> places = stackalloc Vector4[MostLights];
-        Span<Vector4> colors = stackalloc Vector4[MostLights];
-        for (var i = 0; i < count; i++)
-            (places[i], colors[i]) = (
-                new(frame.Lights[i].Position, 1 / frame.Lights[i].Radius, 0),
-                Pack(frame.Lights[i].Color)
-            );
-        variant.Set(variant.AmbientAndCount, [(Pack(frame.Ambient) * ambientShare) with { W = count }]);
-        variant.Set(variant.LightPlaces, places);
-        variant.Set(variant.LightColors, colors);
+        variant.Set(variant.Flash, Pack(shading.Flash));
+        variant.Set(variant.Mask, new(frame.Mask.Center, inverse.X, inverse.Y));
+        variant.Set(
+            variant.GreyAndMaskSide,
+            new(shading.Grey, shading.Mask == MaskInteraction.VisibleInside ? 1 : -1, 0, 0)
+        );
+        variant.Set(variant.Ambient, Pack(frame.Ambient) * (shading.Ambient ?? 0));
     }
 
     private static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
@@ -123,33 +103,24 @@ internal sealed class SpriteShaders
         public Variant(Features features)
         {
             var defines =
-                $"#define MOST_LIGHTS {MostLights}\n"
-                + (features.Textured ? "#define TEXTURED\n" : "")
+                (features.Textured ? "#define TEXTURED\n" : "")
                 + (features.Recoloured ? "#define RECOLOURED\n" : "")
                 + (features.Lit ? "#define LIT\n" : "")
                 + (features.Masked ? "#define MASKED\n" : "");
             Shader = Compile(VertexSource, FragmentSource, defines);
-            (Flash, GreyAndMaskSide, Mask) = (Find("flash"), Find("greyAndMaskSide"), Find("mask"));
-            (AmbientAndCount, LightPlaces, LightColors) = (
-                Find("ambientAndCount"),
-                Find("lightPlaces"),
-                Find("lightColors")
-            );
+            (Flash, GreyAndMaskSide) = (Find("flash"), Find("greyAndMaskSide"));
+            (Mask, Ambient) = (Find("mask"), Find("ambient"));
+            Raylib.SetShaderValue(Shader, Find("lights"), LightMap.TextureSlot, ShaderUniformDataType.Int);
         }
 
         public Shader Shader { get; }
         public int Flash { get; }
         public int GreyAndMaskSide { get; }
         public int Mask { get; }
-        public int AmbientAndCount { get; }
-        public int LightPlaces { get; }
-        public int LightColors { get; }
+        public int Ambient { get; }
 
-        public unsafe void Set(int uniform, ReadOnlySpan<Vector4> values)
-        {
-            fixed (Vector4* first = values)
-                Raylib.SetShaderValueV(Shader, uniform, first, ShaderUniformDataType.Vec4, values.Length);
-        }
+        public void Set(int uniform, Vector4 value) =>
+            Raylib.SetShaderValue(Shader, uniform, value, ShaderUniformDataType.Vec4);
 
         private int Find(string name) => Raylib.GetShaderLocation(Shader, name);
     }

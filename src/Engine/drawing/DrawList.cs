@@ -19,6 +19,7 @@ public sealed partial class DrawList
     public Color Background { get; private set; }
     public Color Ambient { get; private set; }
     public List<DrawnLight> Lights { get; } = [];
+    public bool HasLitPictures { get; private set; }
 
     /// <summary>The box of the ellipse that masks, in window pixels.</summary>
     public Bounds Mask { get; private set; }
@@ -81,7 +82,7 @@ public sealed partial class DrawList
             var a = Vector2.Transform(corners[i].Position, toWindow);
             var b = Vector2.Transform(corners[i + 1].Position, toWindow);
             var c = Vector2.Transform(corners[i + 2].Position, toWindow);
-            if (!new Bounds(a, a).Including(b).Including(c).Overlaps(Clip))
+            if (!new Bounds(a, a).Including(b).Including(c).Overlaps(Clip) || IsMaskedOut(a, b, c))
                 continue;
             vertices.Add(new(a, corners[i].Uv, corners[i].Color * color));
             vertices.Add(new(b, corners[i + 1].Uv, corners[i + 1].Color * color));
@@ -101,6 +102,7 @@ public sealed partial class DrawList
         commands.Clear();
         vertices.Clear();
         Lights.Clear();
+        HasLitPictures = false;
         (window, worldView) = (new(default, Screen.Size), cameraView);
         Background = camera?.Background ?? Color.Black;
         Ambient = Light.Gather(worldView, window, Lights);
@@ -129,12 +131,19 @@ public sealed partial class DrawList
                 ? MaskInteraction.None
                 : renderer.MaskInteraction
         );
+        HasLitPictures |= shading.Ambient is not null;
         if (Mask.IsEmpty && shading.Mask == MaskInteraction.VisibleInside)
             tint = Color.Clear;
         // PERF: the next wave's whole landscape waits behind the gate's small mask.
         else if (shading.Mask == MaskInteraction.VisibleInside && view == worldView)
             Clip = Clip.Intersect(Mask);
     }
+
+    // PERF: while the gate opens two whole landscapes are shown, and this spares what the new one hides of the old.
+    private bool IsMaskedOut(Vector2 a, Vector2 b, Vector2 c) =>
+        shading.Mask == MaskInteraction.VisibleOutside && IsInMask(a) && IsInMask(b) && IsInMask(c);
+
+    private bool IsInMask(Vector2 point) => ((point - Mask.Center) / Mask.Extents).LengthSquared() < 1;
 
     private Color Tinted(Color color) => color * tint;
 

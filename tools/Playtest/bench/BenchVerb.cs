@@ -5,9 +5,9 @@ namespace Valdrun.Playtest;
 /// <summary>Measures a bare window and then the game, and prints each figure with its ratio to that floor.</summary>
 internal static class BenchVerb
 {
-    /// <summary>Chosen by the frames that <c>bench --probe battle --level N</c> gives for every level.</summary>
-    private const int BusyDaylightLevel = 4;
-    private const int HeaviestLevel = 4;
+    // The hill level with the most pictures on screen, and a horde in the dark. Try another with --probe and --level.
+    private const int BusyDaylightLevel = 9;
+    private const int HeaviestLevel = 25;
 
     public static Command Create()
     {
