@@ -8,6 +8,7 @@ internal sealed class Painter(TextureStore textures)
     private readonly SpriteShaders shaders = new();
     private readonly Bloom bloom = new();
     private readonly LightMap lights = new();
+    private int sceneLoads;
 
     public void Paint(DrawList frame, bool waitForDetail)
     {
@@ -20,6 +21,10 @@ internal sealed class Painter(TextureStore textures)
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
+        if (sceneLoads != Scenes.LoadCount)
+            Rehearse(frame);
+        sceneLoads = Scenes.LoadCount;
+
         var cover = LastCover(frame);
         var first = Math.Max(cover, 0);
         var glowing = frame.Glow > 0 ? DrawGlowSources(frame, first) : first;
@@ -31,6 +36,19 @@ internal sealed class Painter(TextureStore textures)
             bloom.Overlay(frame.Glow);
         Draw(frame, commands[glowing..]);
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>A driver finishes a shader at its first use, which for the flash would be at the first hit.</summary>
+    private void Rehearse(DrawList frame)
+    {
+        var speck = new DrawCommand
+        {
+            Source = new(default, Vector2.One),
+            ToWindow = Matrix3x2.Identity,
+            Clip = new(default, Screen.Size),
+            Shading = new(Color.White, Grey: 0, frame.HasLitPictures ? 1 : null, MaskInteraction.None),
+        };
+        Draw(frame, [speck]);
     }
 
     /// <summary>The index of the last picture that hides the whole window, as a full panel does, or -1.</summary>

@@ -1,52 +1,72 @@
+using System.Runtime.InteropServices;
+
 namespace Valdrun.Engine;
 
 /// <summary>The triangles of a shape, from the back to the front: backing, fill and edge bands.</summary>
-internal sealed class ShapeMesh
+internal sealed class ShapeMesh(ShapeRenderer shape)
 {
     /// <summary>A band is at most this much wider at a corner or on a slope than elsewhere.</summary>
     private const float MostStretch = 1.3f;
 
     private const float FringeWidth = 0.035f;
 
-    private readonly ShapeRenderer shape;
-    private readonly Bounds extent;
+    // PERF: every crater builds the mesh anew, so its lists are kept.
+    private readonly List<Vertex> vertices = [];
+    private readonly List<Vector2> corners = [];
+    private readonly List<(Sprite Sprite, Range Vertices, float PixelSize)> layers = [];
+    private Bounds extent;
 
-    public ShapeMesh(ShapeRenderer shape, Vector2[] uncut, Vector2[] line, List<int> edgeOfPiece)
+    public void Build(Vector2[] uncut, Vector2[] line, List<int> edgeOfPiece)
     {
-        (this.shape, extent) = (shape, Geometry.BoundsOf(uncut));
-        AddArea(shape.Backing, Triangulation.Of(uncut, line));
+        vertices.Clear();
+        layers.Clear();
+        extent = Geometry.BoundsOf(uncut);
+        AddArea(shape.Backing, uncut, line);
         if (shape.Backing is not null && line != uncut)
             AddFringe(shape.Backing, uncut);
-        AddArea(shape.Fill, Triangulation.Of(line));
+        AddArea(shape.Fill, line);
         for (var edge = 0; edge < shape.Edges.Length; edge++)
             AddBand(edge, line, edgeOfPiece);
     }
 
-    public List<(Sprite Sprite, Vertex[] Triangles, float PixelSize)> Layers { get; } = [];
-
-    private void AddArea(Sprite? sprite, Vector2[] corners)
+    public void Draw(DrawList list)
     {
-        if (sprite is not null)
-            Layers.Add((sprite, Array.ConvertAll(corners, at => Tiled(sprite, at)), 1 / shape.FillPixelsPerUnit));
+        var all = CollectionsMarshal.AsSpan(vertices);
+        foreach (var (sprite, range, pixelSize) in layers)
+            list.Triangles(sprite, shape.SceneObject.Matrix, all[range], shape.Color, pixelSize);
+    }
+
+    /// <summary>Makes a layer of the vertices added since the last one.</summary>
+    private void EndLayer(Sprite sprite, float pixelsPerUnit) =>
+        layers.Add((sprite, (layers is [.., var last] ? last.Vertices.End : 0)..vertices.Count, 1 / pixelsPerUnit));
+
+    private void AddArea(Sprite? sprite, params ReadOnlySpan<Vector2[]> outlines)
+    {
+        if (sprite is null)
+            return;
+        foreach (var corner in Triangulation.Into(corners, outlines))
+            vertices.Add(Tiled(sprite, corner));
+        EndLayer(sprite, shape.FillPixelsPerUnit);
     }
 
     /// <summary>No band covers the backing's edge, which would be jagged without a fringe that fades out.</summary>
     private void AddFringe(Sprite sprite, Vector2[] uncut)
     {
-        var triangles = new Vertex[uncut.Length * 6];
+        Span<Vertex> quad = stackalloc Vertex[6];
         for (var i = 0; i < uncut.Length; i++)
         {
             var (from, to) = (uncut[i], uncut[(i + 1) % uncut.Length]);
             var outward = (to - from).Normalized().Perpendicular() * FringeWidth;
             DrawList.Quad(
-                triangles.AsSpan(i * 6),
+                quad,
                 Tiled(sprite, from + outward, 0),
                 Tiled(sprite, from),
                 Tiled(sprite, to + outward, 0),
                 Tiled(sprite, to)
             );
+            vertices.AddRange(quad);
         }
-        Layers.Add((sprite, triangles, 1 / shape.FillPixelsPerUnit));
+        EndLayer(sprite, shape.FillPixelsPerUnit);
     }
 
     private Vertex Tiled(Sprite sprite, Vector2 at, float alpha = 1)
@@ -59,7 +79,6 @@ internal sealed class ShapeMesh
     {
         var (sprite, upright) = shape.Edges[edge];
         var (outside, inside) = (sprite.WorldBounds.Max.Y, sprite.WorldBounds.Min.Y);
-        List<Vertex> triangles = [];
         Span<Vertex> quad = stackalloc Vertex[6];
         var along = 0f;
         for (var piece = 0; piece < line.Length; piece++)
@@ -78,9 +97,9 @@ internal sealed class ShapeMesh
                 new(to + second * outside, new(u1, 0), Color.White),
                 new(to + second * inside, new(u1, 1), Color.White)
             );
-            triangles.AddRange(quad);
+            vertices.AddRange(quad);
         }
-        Layers.Add((sprite, [.. triangles], 1 / Sprite.PixelsPerUnit));
+        EndLayer(sprite, Sprite.PixelsPerUnit);
 
         Vector2 At(int index) => line[(index + line.Length) % line.Length];
 

@@ -10,6 +10,7 @@ public sealed class ShapeRenderer : Renderer
     private Vector2[] uncut = [];
     private Vector2[] line = [];
     private ShapeMesh? mesh;
+    private bool built;
 
     /// <summary>Assigning it rebuilds the picture and the collider.</summary>
     public required ShapeOutline Outline
@@ -17,7 +18,7 @@ public sealed class ShapeRenderer : Renderer
         get;
         set
         {
-            (field, line, mesh) = (value, value.Flatten(edgeOfPiece), null);
+            (field, line, built) = (value, value.Flatten(edgeOfPiece), false);
             if (uncut.Length == 0)
                 uncut = line;
             if (SceneObject is not null)
@@ -41,7 +42,7 @@ public sealed class ShapeRenderer : Renderer
     public float FillPixelsPerUnit
     {
         get;
-        set => (field, mesh) = (value, null);
+        set => (field, built) = (value, false);
     } = Sprite.PixelsPerUnit;
 
     public Callbacks Changed { get; } = [];
@@ -54,9 +55,11 @@ public sealed class ShapeRenderer : Renderer
     protected internal override void Draw(DrawList list)
     {
         // PERF: built on demand, so several cuts in a frame, or a run without a window, pay for no triangles.
-        mesh ??= new(this, uncut, line, edgeOfPiece);
-        foreach (var (sprite, triangles, pixelSize) in mesh.Layers)
-            list.Triangles(sprite, SceneObject.Matrix, triangles, Color, pixelSize);
+        mesh ??= new(this);
+        if (!built)
+            mesh.Build(uncut, line, edgeOfPiece);
+        built = true;
+        mesh.Draw(list);
     }
 
     private void FitCollider() => Get<PolygonCollider>()?.Points = line;

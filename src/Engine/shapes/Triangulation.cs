@@ -6,34 +6,47 @@ namespace Valdrun.Engine;
 /// </summary>
 public static class Triangulation
 {
-    /// <summary>The corners, three to a triangle, of what lies within an odd number of the outlines.</summary>
-    public static Vector2[] Of(params Vector2[][] outlines)
-    {
-        List<(Vector2 A, Vector2 B)> edges = [];
-        foreach (var outline in outlines)
-            edges.AddRange(outline.Select((corner, i) => (corner, outline[(i + 1) % outline.Length])));
-        var walls = edges.Select(edge => edge.A.X).Distinct().Order().ToArray();
+    // PERF: every crater cuts the whole ground anew, so the working lists are kept.
+    private static readonly List<(Vector2 A, Vector2 B)> Edges = [];
+    private static readonly List<float> Walls = [];
+    private static readonly List<(Vector2 Left, Vector2 Right)> Crossing = [];
 
-        List<Vector2> corners = [];
-        List<(Vector2 Left, Vector2 Right)> crossing = [];
-        for (var slab = 1; slab < walls.Length; slab++)
+    /// <summary>Fills a list with the corners, three to a triangle, of what lies within an odd number of the outlines.</summary>
+    public static List<Vector2> Into(List<Vector2> corners, params ReadOnlySpan<Vector2[]> outlines)
+    {
+        corners.Clear();
+        Edges.Clear();
+        Walls.Clear();
+        foreach (var outline in outlines)
         {
-            var (left, right) = (walls[slab - 1], walls[slab]);
-            crossing.Clear();
-            foreach (var (a, b) in edges)
+            for (var i = 0; i < outline.Length; i++)
+            {
+                Edges.Add((outline[i], outline[(i + 1) % outline.Length]));
+                Walls.Add(outline[i].X);
+            }
+        }
+        Walls.Sort();
+
+        for (var slab = 1; slab < Walls.Count; slab++)
+        {
+            var (left, right) = (Walls[slab - 1], Walls[slab]);
+            if (left == right)
+                continue;
+            Crossing.Clear();
+            foreach (var (a, b) in Edges)
             {
                 if (MathF.Min(a.X, b.X) <= left && MathF.Max(a.X, b.X) >= right)
-                    crossing.Add((At(a, b, left), At(a, b, right)));
+                    Crossing.Add((At(a, b, left), At(a, b, right)));
             }
-            crossing.Sort(static (p, q) => (p.Left.Y + p.Right.Y).CompareTo(q.Left.Y + q.Right.Y));
-            for (var i = 1; i < crossing.Count; i += 2)
+            Crossing.Sort(static (p, q) => (p.Left.Y + p.Right.Y).CompareTo(q.Left.Y + q.Right.Y));
+            for (var i = 1; i < Crossing.Count; i += 2)
             {
-                var (floor, ceiling) = (crossing[i - 1], crossing[i]);
+                var (floor, ceiling) = (Crossing[i - 1], Crossing[i]);
                 if (floor != ceiling)
                     corners.AddRange(ceiling.Left, floor.Left, ceiling.Right, ceiling.Right, floor.Left, floor.Right);
             }
         }
-        return [.. corners];
+        return corners;
     }
 
     private static Vector2 At(Vector2 a, Vector2 b, float x) => new(x, float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X)));

@@ -107,7 +107,8 @@ public class CraterTests : EngineTest
 
                 Assert.True(Geometry.IsSimple(ground.Points));
                 // Fill and backing together leave no gap in what was ground, and hardly more is drawn.
-                var drawn = Area(Triangulation.Of(ground.Points)) + Area(Triangulation.Of(uncut, ground.Points));
+                var drawn =
+                    Area(Triangulation.Into([], ground.Points)) + Area(Triangulation.Into([], uncut, ground.Points));
                 Assert.InRange(drawn + Geometry.SignedArea(uncut), -0.1f, 2);
             }
             for (var x = -30f; x < 30; x += 0.05f)
@@ -146,7 +147,7 @@ public class CraterTests : EngineTest
     private static PolygonCollider Build(params Slope[][] relief) =>
         new Landscape(Zone.Hills, relief).Build(new SceneObject());
 
-    private static float Area(Vector2[] corners) =>
+    private static float Area(List<Vector2> corners) =>
         corners.Chunk(3).Sum(triangle => MathF.Abs(Geometry.SignedArea(triangle)));
 
     private static void Cut(float radius, Vector2 at) => DestructSpriteShape.Instance!.destructCircleSize(radius, at);
