@@ -9,10 +9,9 @@ public sealed class TankBrain : AIController
     private Character Tank => field ??= SceneObject.Require<Character>();
     private OruCharacterMovement Tracks => field ??= SceneObject.Require<OruCharacterMovement>();
 
-    /// <summary>It stands until its patrol next turns or begins a leg.</summary>
-    protected override void CheckForHoles()
-    {
-        base.CheckForHoles();
+    /// <summary>It then stands until it is next told to move.</summary>
+public void HaltBehindMates()
+{
         foreach (var other in collectionChar)
         {
             if (IsInTheWay(other))
@@ -20,7 +19,13 @@ public sealed class TankBrain : AIController
         }
     }
 
-    private bool IsInTheWay(Character other) =>
+    protected override void CheckForHoles()
+{
+base.CheckForHoles();
+HaltBehindMates();
+}
+
+private bool IsInTheWay(Character other) =>
         other != Tank
         && other.IsOnField()
         && other.IsGrounded
