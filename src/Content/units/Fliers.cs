@@ -42,7 +42,8 @@ public static class Fliers
             unit =>
             {
                 var flight = unit.Aircraft(Rigs.SonicBug, new(2, 1.4f), Sfx.BuzzLoop)
-                    .Armed(Cannons.SonicHorn, Damage).KeepsItsTrigger()
+                    .Armed(Cannons.SonicHorn, Damage)
+                    .KeepsItsTrigger()
                     .CanBePinned()
                     .Add(new Flight(3.2f));
                 var bug = unit.Require<Character>();
@@ -154,7 +155,9 @@ public static class Fliers
                 unit.Add(new RouteElement());
 
                 // Nothing pins a plane on its route, and a bonus would outlast its pass and serve its next life.
-unit.Refuses(Bonuses.OfGround).Require<TakenEffectController>().maskEffectIgnore = new(new EffectType(nameof(EffectLock)));
+                unit.Refuses(Bonuses.OfGround).Require<TakenEffectController>().maskEffectIgnore = new(
+                    new EffectType(nameof(EffectLock))
+                );
 
                 unit.Add(new RoutePilot(unit.Model()));
                 unit.Add(new Despawner());

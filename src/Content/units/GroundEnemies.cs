@@ -19,7 +19,8 @@ public static class GroundEnemies
             {
                 unit.Fighter(Rigs.Turret, new(1.7f, 1.7f), Health)
                     .Stands()
-                    .Armed(Cannons.TurretGun, Damage).KeepsItsTrigger()
+                    .Armed(Cannons.TurretGun, Damage)
+                    .KeepsItsTrigger()
                     .Patrols(new(4, 5.5f))
                     .Smokes()
                     .ShowsHealth()
@@ -187,7 +188,7 @@ public static class GroundEnemies
                 {
                     character.FaceTowards(target.Value!.Position.X);
                     tracks.SetHorizontalMove(towards * character.FacingSign);
-unit.Require<TankBrain>().HaltBehindMates();
+                    unit.Require<TankBrain>().HaltBehindMates();
                     return Gap(unit, target);
                 }
 

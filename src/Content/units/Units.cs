@@ -117,17 +117,18 @@ public static partial class Units
     }
 
     /// <summary>Gets nothing from these bonuses, whoever picks them.</summary>
-public static SceneObject Refuses(this SceneObject unit, params string[] bonuses)
-{
-var vetoes = unit.Require<TakenEffectController>();
-vetoes.bonusMask = new([.. vetoes.bonusMask.bonusType, .. bonuses.Select(name => new BonusType(name))]);
-return unit;
-}
+    public static SceneObject Refuses(this SceneObject unit, params string[] bonuses)
+    {
+        var vetoes = unit.Require<TakenEffectController>();
+        vetoes.bonusMask = new([.. vetoes.bonusMask.bonusType, .. bonuses.Select(name => new BonusType(name))]);
+        return unit;
+    }
 
-/// <summary>For a gun that fires in bursts, which these two bonuses would leave firing single rounds for good.</summary>
-public static SceneObject KeepsItsTrigger(this SceneObject unit) => unit.Refuses(nameof(DoubleShot), nameof(TripleShot));
+    /// <summary>For a gun that fires in bursts, which these two bonuses would leave firing single rounds for good.</summary>
+    public static SceneObject KeepsItsTrigger(this SceneObject unit) =>
+        unit.Refuses(nameof(DoubleShot), nameof(TripleShot));
 
-/// <summary>Drives to and fro, unless it cannot drive, and lobs shells at the player.</summary>
+    /// <summary>Drives to and fro, unless it cannot drive, and lobs shells at the player.</summary>
     /// <param name="rest">The least and the most seconds between shots.</param>
     public static SceneObject Patrols(this SceneObject unit, Vector2 rest)
     {

@@ -53,10 +53,8 @@ public sealed partial class Boss : Component
 
         // Nothing holds a boss still or pushes it about.
         var refusals = unit.Require<TakenEffectController>();
-        (refusals.maskEffectIgnore, refusals.bonusMask) = (
-            new(new(nameof(EffectLock)), new(nameof(EffectBreakGround))),
-            new(new BonusType(nameof(LockMove)))
-        );
+        refusals.maskEffectIgnore = new(new(nameof(EffectLock)), new(nameof(EffectBreakGround)));
+        refusals.SceneObject.Refuses(nameof(LockMove));
         var health = unit.Require<Health>();
         (health.ImmuneToKnockback, health.DestroyOnDeath) = (true, false);
 

@@ -10,8 +10,8 @@ public sealed class TankBrain : AIController
     private OruCharacterMovement Tracks => field ??= SceneObject.Require<OruCharacterMovement>();
 
     /// <summary>It then stands until it is next told to move.</summary>
-public void HaltBehindMates()
-{
+    public void HaltBehindMates()
+    {
         foreach (var other in collectionChar)
         {
             if (IsInTheWay(other))
@@ -20,12 +20,12 @@ public void HaltBehindMates()
     }
 
     protected override void CheckForHoles()
-{
-base.CheckForHoles();
-HaltBehindMates();
-}
+    {
+        base.CheckForHoles();
+        HaltBehindMates();
+    }
 
-private bool IsInTheWay(Character other) =>
+    private bool IsInTheWay(Character other) =>
         other != Tank
         && other.IsOnField()
         && other.IsGrounded

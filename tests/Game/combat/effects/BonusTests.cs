@@ -214,24 +214,24 @@ public sealed class BonusTests : SpecialsTest
     }
 
     [Theory]
-[InlineData(nameof(DoubleShot))]
-[InlineData(nameof(TripleShot))]
-public void A_turret_that_downs_a_supply_plane_goes_on_firing_in_bursts(string cargo)
-{
-var turret = Enter(GroundEnemies.Turret, 0);
-turret.Get<AIController>()!.Enabled = false;
-GlobalEventBus.TriggerEvent(new PickItemEvent(null, cargo, turret, default));
-Run(2);
-RunOutBonuses();
+    [InlineData(nameof(DoubleShot))]
+    [InlineData(nameof(TripleShot))]
+    public void A_turret_that_downs_a_supply_plane_goes_on_firing_in_bursts(string cargo)
+    {
+        var turret = Enter(GroundEnemies.Turret, 0);
+        turret.Get<AIController>()!.Enabled = false;
+        GlobalEventBus.TriggerEvent(new PickItemEvent(null, cargo, turret, default));
+        Run(2);
+        RunOutBonuses();
 
-var shots = ShotsOf(turret);
-turret.FireAt(Hero.SceneObject);
-Run(3);
-Assert.Equal(3, shots.Count);
-}
+        var shots = ShotsOf(turret);
+        turret.FireAt(Hero.SceneObject);
+        Run(3);
+        Assert.Equal(3, shots.Count);
+    }
 
-[Fact]
-public void A_press_while_a_double_shot_refills_costs_no_cooldown()
+    [Fact]
+    public void A_press_while_a_double_shot_refills_costs_no_cooldown()
     {
         Hand.CoolDownDuration = new(0.8f);
         Pick(nameof(DoubleShot));

@@ -150,17 +150,17 @@ public sealed class WeaponPartsTests : ArenaTest
     }
 
     [Theory]
-[InlineData(3, 3, -35)]
-[InlineData(-3, 0, 100)]
-public void A_part_turns_its_top_to_a_target_and_then_by_its_offset(float x, float y, float expected)
-{
-var part = new SceneObject("Dish").Add(new RotateToTarget { offsetRotation = 10 });
-part.Rotate(new SceneObject { Position = new(x, y) });
-Assert.Equal(expected, part.SceneObject.Rotation, 0.01f);
-}
+    [InlineData(3, 3, -35)]
+    [InlineData(-3, 0, 100)]
+    public void A_part_turns_its_top_to_a_target_and_then_by_its_offset(float x, float y, float expected)
+    {
+        var part = new SceneObject("Dish").Add(new RotateToTarget { offsetRotation = 10 });
+        part.Rotate(new SceneObject { Position = new(x, y) });
+        Assert.Equal(expected, part.SceneObject.Rotation, 0.01f);
+    }
 
-[Fact]
-public void A_weapon_describes_its_shells_and_the_weapons_that_they_carry()
+    [Fact]
+    public void A_weapon_describes_its_shells_and_the_weapons_that_they_carry()
     {
         var carrier = new Template(
             "Carrier",
