@@ -65,6 +65,20 @@ public sealed class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData(5, StepTutorial.PLAY_LEVEL_2)]
+    [InlineData(0, StepTutorial.END)]
+    public void ALockedTankOnShow_OrMissingCards_CannotHoldThePlayer(int cards, StepTutorial expected)
+    {
+        using var game = new GameDriver().Reached(2, upgraded: false).Owning(coins: 0, ofEach: cards);
+        Storage.SaveFile.Save(TankConstrant.SaveTag.step_tutorial, StepTutorial.FIRST_UNLOCK_SKILL);
+        game.Start();
+        Vars.CardRequested.Raise(3);
+        for (var move = 0; move < 40 && Step == StepTutorial.FIRST_UNLOCK_SKILL; move++)
+            game.FollowHand();
+        Assert.Equal(expected, Step);
+    }
+
     [Fact]
     public void TheFirstBattleTeachesEachControl_AndALossLeadsBackToIt()
     {

@@ -26,6 +26,17 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Storage.SaveFile.Load("coins", 0));
     }
 
+    [Fact]
+    public void AFolderThatStopsBothStoresIsToldOfOnce()
+    {
+        foreach (var name in (string[])[Storage.SaveFileName, Storage.SettingsFileName])
+            Directory.CreateDirectory(Path.Combine(Host.DataFolder, name + ".new"));
+        Storage.Settings.Save("sound", 0);
+        SaveAndRestart("coins", 1);
+
+        Assert.Single(Host.Notices);
+    }
+
     [Theory]
     [InlineData("{\"coins\": 2")]
     [InlineData("")]

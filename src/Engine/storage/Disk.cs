@@ -3,6 +3,11 @@ namespace Valdrun.Engine;
 /// <summary>The steps of a safe write, each of which a test can make fail.</summary>
 public class Disk
 {
+    private bool hasFailed;
+
+    /// <summary>True once, so that the player hears of a full disk once however many files it stops.</summary>
+    public bool IsFirstFailure() => !Interlocked.Exchange(ref hasFailed, true);
+
     /// <summary>Returns once the bytes are on the disk itself.</summary>
     public virtual void Write(string path, ReadOnlyMemory<byte> content)
     {

@@ -10,7 +10,6 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
     private ReadOnlyMemory<byte>? waiting;
     private ReadOnlyMemory<byte>? unwritten;
     private Task? writer;
-    private bool toldOfFailure;
     private bool? keptCopy;
     private byte[] asRead = [];
 
@@ -101,9 +100,8 @@ public sealed class SafeFile(string path, Disk disk, Action<string> notify)
         catch (Exception error) when (IsDiskTrouble(error))
         {
             unwritten = content;
-            if (!toldOfFailure)
-                notify($"{Path.GetFileName(path)} can't be written, so its last good version stays: {error.Message}");
-            toldOfFailure = true;
+            if (disk.IsFirstFailure())
+                notify($"The game can't be saved, so the last good save stays: {error.Message}");
         }
     }
 

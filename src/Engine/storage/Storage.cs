@@ -6,6 +6,7 @@ public static class Storage
     public const string SaveFileName = "save.json";
     public const string SettingsFileName = "settings.json";
 
+    private static Disk disk = new();
     private static KeyValueStore? saves;
     private static KeyValueStore? settings;
 
@@ -25,9 +26,9 @@ public static class Storage
     {
         saves?.Flush();
         settings?.Flush();
-        (saves, settings) = (null, null);
+        (saves, settings, disk) = (null, null, new());
     }
 
     private static KeyValueStore Open(string name) =>
-        new(new SafeFile(Path.Combine(Runtime.Host.DataFolder, name), new Disk(), Runtime.Host.Notify));
+        new(new SafeFile(Path.Combine(Runtime.Host.DataFolder, name), disk, Runtime.Host.Notify));
 }

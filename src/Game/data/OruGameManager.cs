@@ -9,6 +9,8 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
     /// <summary>A bonus map's number is its level's times this.</summary>
     public const int BonusLevelFactor = 1000;
 
+    private const int LastTutorialLevel = 3;
+
     public SOContainer SoContainer = new();
     public GameConfig? GameConfig;
     public CharacterSavedDataCollection savedData = new();
@@ -95,7 +97,9 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
         currentChooseLevel.Value = SaveFile.Load(SaveTag.LEVEL_CHOOSE, 1, RecordChecks.IsLevel);
         if (currentChooseLevel.Value >= BonusLevelFactor)
             currentChooseLevel.Value /= BonusLevelFactor;
-        stepTutorial.Value = SaveFile.Load(SaveTag.step_tutorial, StepTutorial.FIRST_PLAY, Enum.IsDefined);
+        // One who has lost the step but is past the tutorial's levels has already done what it would ask for.
+        var lostStep = currentLevelUnLock.Value > LastTutorialLevel ? StepTutorial.END : StepTutorial.FIRST_PLAY;
+        stepTutorial.Value = SaveFile.Load(SaveTag.step_tutorial, lostStep, Enum.IsDefined);
         upgradeInfoSave.Value = SaveFile.Load(
             SaveTag.UPGRADE_INFO_SAVED,
             upgradeInfoSave.Value,

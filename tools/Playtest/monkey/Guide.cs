@@ -1,8 +1,8 @@
 namespace Valdrun.Playtest;
 
 /// <summary>
-/// Finds its way from wherever the game stands, by pointer and keys only, as a lost player would: the likely
-/// controls first, and then the others.
+/// Finds its way from wherever the game stands, by pointer and keys only, as a lost player would: the tutorial's
+/// hand and the likely controls first, and then the others.
 /// </summary>
 public sealed class Guide(GameDriver game, int seed)
 {
@@ -43,6 +43,20 @@ public sealed class Guide(GameDriver game, int seed)
     public void StartBattle() =>
         Seek("a battle", WaysToBattle, () => InLevel && Vars.LevelState.Value == StateLevelGame.PLAY);
 
+    /// <summary>However it has been interrupted, the tutorial must still lead to its end.</summary>
+    public void FinishTutorial()
+    {
+        const int MostBattles = 12;
+        for (var fought = 0; Vars.TutorialStep.Value != StepTutorial.END; fought++)
+        {
+            if (fought == MostBattles)
+                throw new TimeoutException($"The tutorial stays at {Vars.TutorialStep.Value}.");
+            StartBattle();
+            new ModelPlayer(game, seed++).Play();
+            GoHome();
+        }
+    }
+
     private void Seek(string goal, string[] likely, Func<bool> isThere)
     {
         game.Host.Input = default;
@@ -54,7 +68,7 @@ public sealed class Guide(GameDriver game, int seed)
             if (move == MostMoves)
                 throw new TimeoutException(
                     $"No way leads from {Scenes.Current} ({Vars.LevelState.Value}, {Vars.TutorialStep.Value}) to {goal}. "
-                        + $"Tried: {string.Join(", ", tries.Keys)}. On screen: {game.ButtonNames()}."
+                        + $"Tried: {string.Join(", ", tries)}. On screen: {game.ButtonNames()}."
                 );
             var introRuns = InLevel && Vars.LevelState.Value == StateLevelGame.INTRO && Time.Scale > 0;
             if (!IsLoading && !introRuns)
@@ -66,16 +80,20 @@ public sealed class Guide(GameDriver game, int seed)
     private void Move(string[] likely, Dictionary<string, int> tries)
     {
         var controls = game.Reachable().ToList();
-        if (controls.Count == 0)
+        if (GameDriver.Spoken is not null && (!InLevel || Time.Scale == 0))
+            Note($"the hand at {game.FollowHand().Cue}");
+        else if (controls.Count == 0)
             game.Click(Screen.Size / 2);
         else if (controls.MinBy(found => Reluctance(found.Control)) is var (control, point))
         {
-            tries[Coverage.NameOf(control)] = tries.GetValueOrDefault(Coverage.NameOf(control)) + 1;
+            Note(Coverage.NameOf(control));
             game.Click(point);
         }
         // The tutorial lets nobody leave a battle before it has been fought.
         if (InLevel && controls.TrueForAll(found => found.Control.Name == "Fire"))
             new ModelPlayer(game, seed++).Spar(3);
+
+        void Note(string move) => tries[move] = tries.GetValueOrDefault(move) + 1;
 
         int Reluctance(Selectable control) =>
             (Array.IndexOf(likely, control.Name) is var rank and >= 0 ? rank : 30)

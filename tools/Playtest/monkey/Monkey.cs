@@ -25,12 +25,16 @@ public sealed partial class Monkey
     public Action? Checked { get; init; }
 
     private static bool InBattle =>
-        SceneNames.IsLevel(Scenes.Current) && !Vars.LevelState.Value.IsOver() && Time.Scale > 0;
+        SceneNames.IsLevel(Scenes.Current)
+        && !Vars.LevelState.Value.IsOver()
+        && Time.Scale > 0
+        && Vars.LoadingShown.Value == 0;
 
     private (int Weight, Action Act)[] Whims =>
         [
             (InBattle ? 6 : 400, ClickControl),
             (InBattle ? 2 : 30, Hammer),
+            (GameDriver.Spoken is null ? 0 : 80, () => game.FollowHand()),
             (50, ClickBlindly),
             (50, DragBlindly),
             (InBattle ? 4 : 15, SlideOffControl),
@@ -40,6 +44,8 @@ public sealed partial class Monkey
             (60, () => game.Step(dice.Range(1, dice.Chance(0.2f) ? 300 : 40))),
             (InBattle ? 40 : 0, () => new ModelPlayer(game, dice.Range(0, 9999)).Spar(dice.Range(2f, 12f))),
             (InBattle ? 40 : 0, Smite),
+            // Whatever has happened to a battle, it must come to an end.
+            (InBattle ? 2 : 0, () => new ModelPlayer(game, dice.Range(0, 9999)).Play()),
             (8, Resize),
             (6, LoseFocus),
             (15, Stutter),

@@ -9,10 +9,18 @@ internal static class Outing
     {
         using var game = new GameDriver(seed);
         var dice = new Rng(seed);
-        var monkey = new Monkey(game, dice, coverage) { Checked = fingerprint.AddScene };
+        var sawLastLesson = false;
+        var monkey = new Monkey(game, dice, coverage)
+        {
+            Checked = () =>
+            {
+                fingerprint.AddScene();
+                sawLastLesson |= Vars.TutorialStep.Value == StepTutorial.PLAY_LEVEL_3;
+            },
+        };
         // Consecutive seeds go through the levels, so that a long run leaves none out.
         var level = Levels.All[Math.Abs(seed % Levels.All.Count)].Number;
-        var isNewPlayer = dice.Chance(0.2f);
+        var isNewPlayer = dice.Chance(0.25f);
         if (!isNewPlayer)
             LayOutSave(game, dice, level);
         game.Start();
@@ -22,9 +30,12 @@ internal static class Outing
         monkey.Romp(Frames);
         var guide = new Guide(game, seed);
         guide.GoHome();
+        guide.FinishTutorial();
         guide.StartBattle();
         Runtime.Stop();
         fingerprint.AddFiles(game.Host.DataFolder);
+        if (isNewPlayer && !sawLastLesson)
+            throw new InvalidOperationException("The tutorial gave up before its last step.");
         if (game.Host.Notices is [var notice, ..])
             throw new InvalidOperationException($"The game distrusts its own save: {notice}");
     }

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Valdrun.Playtest;
 
-/// <summary>Starts the game on damaged copies of a well-used save. Each must get home, bear some use and start a battle.</summary>
+/// <summary>Starts the game on damaged copies of used saves. Each must get home, bear some use and start a battle.</summary>
 internal static class DamageVerb
 {
     private const int FramesOfUse = 900;
@@ -20,18 +20,19 @@ internal static class DamageVerb
 
     private static int Run(int firstSeed, int saves)
     {
-        var used = UsedSave.Make();
+        var (veteran, newcomers) = (UsedSave.OfVeteran(), UsedSave.OfNewcomers());
         var (faults, keys, setAside) = (new Faults(), new HashSet<string>(), 0);
         for (var seed = firstSeed; seed < firstSeed + saves; seed++)
         {
             var dice = new Rng(seed);
-            // Every other trial takes the next key in turn; the rest hit the records, which are large, or the bytes.
+            // Every other trial takes the veteran's next key in turn; the rest hit the large records, or the bytes.
+            var used = seed % 2 != 0 && dice.Chance(0.4f) ? dice.Pick(newcomers) : veteran;
             var (file, key) = seed % 2 == 0 ? used.Keys[Math.Abs(seed / 2 % used.Keys.Count)] : used.KeyBySize(dice);
             var damage =
                 seed % 2 != 0 && dice.Chance(0.35f)
                     ? Damage.ToBytes(used.Files[file], dice)
                     : Damage.ToValue(used.Files[file], key, dice);
-            if (damage.Key is not null)
+            if (damage.Key is not null && used == veteran)
                 keys.Add(damage.Key);
             faults.Watch(
                 $"damage --seed {seed} --saves 1; {file}: {damage.Description}",
@@ -39,7 +40,7 @@ internal static class DamageVerb
             );
         }
         Console.WriteLine($"saves: {saves}");
-        Console.WriteLine($"keys_damaged: {keys.Count} of {used.Keys.Count}");
+        Console.WriteLine($"keys_damaged: {keys.Count} of {veteran.Keys.Count}");
         Console.WriteLine($"set_aside: {setAside}");
         return faults.Conclude();
     }
@@ -59,16 +60,23 @@ internal static class DamageVerb
         guide.GoHome();
         new Monkey(game, dice).Romp(FramesOfUse);
         guide.GoHome();
+        guide.FinishTutorial();
         guide.StartBattle();
         new ModelPlayer(game, seed).Spar(2);
         Runtime.Stop();
 
         var copies = Directory.GetFiles(game.Host.DataFolder, file + ".damaged-*");
         var mustBeKept = game.Host.Notices.Count > 0 || Parse(damage.Content) is null;
-        if (mustBeKept && !copies.Any(copy => File.ReadAllBytes(copy).SequenceEqual(damage.Content)))
+        if (mustBeKept && !copies.Any(copy => Holds(File.ReadAllBytes(copy), damage)))
             throw new InvalidOperationException("The damaged file was not kept.");
         return copies.Length > 0;
     }
+
+    /// <summary>A value may first be read after a restart, when the rest of the file has moved on.</summary>
+    private static bool Holds(byte[] copy, Damage damage) =>
+        Parse(damage.Content) is not { } damaged
+            ? copy.SequenceEqual(damage.Content)
+            : damage.Key is not { } key || damaged[key]?.ToJsonString() == Parse(copy)?[key]?.ToJsonString();
 
     private static JsonObject? Parse(byte[] content)
     {

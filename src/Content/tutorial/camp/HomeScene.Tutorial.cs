@@ -7,6 +7,8 @@ public sealed partial class HomeScene
         if (Vars.TutorialStep.Value >= StepTutorial.END)
             return;
         Provisions.CatchUp();
-        FocusOverlay.Build(screen, guarded: true).OnTurn = Provisions.Stock;
+        var coach = FocusOverlay.Build(screen, guarded: true);
+        coach.OnTurn = Provisions.Stock;
+        coach.With(new Lifeline(coach));
     }
 }
