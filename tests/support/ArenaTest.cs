@@ -9,7 +9,7 @@ public abstract class ArenaTest : EngineTest
 {
     protected ArenaTest()
     {
-        Vars.LevelBounds.Value = new(new(-30, -10), new(30, 20));
+        Vars.ViewBounds.Value = Vars.LevelBounds.Value = new(new(-30, -10), new(30, 20));
         Vars.InputTarget.Value = TankConstrant.PlayerID;
         Vars.LevelState.Value = StateLevelGame.PLAY;
         Controls = new SceneObject("Controls").Add(

@@ -12,6 +12,9 @@ public static partial class Vars
     public static FloatVariable LevelClock => Asset.Shared(static () => new FloatVariable());
 
     public static BoundsVariable LevelBounds => Asset.Shared(static () => new BoundsVariable());
+
+    /// <summary>The most that the camera shows of the level.</summary>
+    public static BoundsVariable ViewBounds => Asset.Shared(static () => new BoundsVariable());
     public static IntVariable WavesLeft => Asset.Shared(static () => new IntVariable());
     public static StringVariable TeamTurn =>
         Asset.Shared(static () => new StringVariable { _value = TankConstrant.PlayerTeam });

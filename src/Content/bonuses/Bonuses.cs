@@ -61,7 +61,7 @@ public static class Bonuses
             new BonusItemController
             {
                 items = rows,
-                levelBound = Vars.LevelBounds,
+                levelBound = Vars.ViewBounds,
                 charCollection = Vars.Characters,
                 currentLevelReal = Vars.LevelChosen,
                 levelData = Levels.Table,

@@ -85,7 +85,7 @@ public sealed class Controls
 
         var track = zone.Picture("hud/drive-base").Scaled(0.86f).At(Align.BottomLeft, X, Y);
         var knob = zone.Picture("hud/drive-knob").Named("DriveKnob").Scaled(0.86f).At(Align.BottomLeft, X, Y);
-        return zone.Add(
+        var drive = zone.Add(
             new JoystckTwoSide
             {
                 backGround = track.SceneObject,
@@ -95,6 +95,11 @@ public sealed class Controls
                 OnClickSide = { input.SetHorizontalMovement },
             }
         );
+        zone.Group("DrivePad", 2 * X, 2 * Y)
+            .At(Align.BottomLeft, X, Y)
+            .With(new Image { Color = Color.Clear })
+            .With(new DrivePad(drive));
+        return drive;
     }
 
     /// <summary>Drains in gold, and creeps back in blue while an empty tank refills.</summary>

@@ -168,7 +168,7 @@ public static class Fliers
                     InOrder(
                         Is(() =>
                             (target.Value!.Position.X - unit.Position.X) * pilot.FacingSign is > 7 and < 11
-                            && Vars.LevelBounds.Value.Contains(unit.Position)
+                            && Vars.ViewBounds.Value.Contains(unit.Position)
                         ),
                         Do(() => pilot.FireAt(target.Value!)),
                         Until(Is(() => KeepAim(target.Value!))),

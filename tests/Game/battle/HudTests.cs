@@ -111,7 +111,7 @@ public sealed class HudTests : BattleTest
     {
         Play(1);
         var knob = Gui.joystickMove!.knob;
-        var (rest, start, press) = (knob.Position, Player.Position.X, new Vector2(260, 120));
+        var (rest, start, press) = (knob.Position, Player.Position.X, new Vector2(400, 200));
         Game.Point(press, held: true);
         Game.Step();
         Game.Point(press + Vec.Left * 200, held: true);
@@ -122,6 +122,57 @@ public sealed class HudTests : BattleTest
         Game.Point(press, held: false);
         Game.Run(0.5f);
         Assert.Equal((rest, MovementStates.Idle), (knob.Position, Player.MovementState.CurrentState));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void HoldingAnArrowOfTheDriveControlDrivesItsWay(int side)
+    {
+        Play(1);
+        var start = Player.Position.X;
+        var arrow = Canvas.ToScreen(Gui.joystickMove!.knob.Position + Vec.Right * 120 * side);
+        Game.Point(arrow, held: true);
+        Game.Run(0.5f);
+        Assert.InRange((Player.Position.X - start) * side, 0.5f, 3);
+
+        Game.Point(arrow, held: false);
+        Game.Run(0.5f);
+        Assert.Equal(MovementStates.Idle, Player.MovementState.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 2560, 1080)]
+    [InlineData(2560, 1080, 1024, 768)]
+    public void AWindowReshapedInMidZoomKeepsTheTankAboveTheControls(int width, int height, int newWidth, int newHeight)
+    {
+        Game.Host.ScreenSize = new(width, height);
+        Play(2);
+        View.ZoomToFit(null);
+        Game.Run(0.2f);
+        Game.Host.ScreenSize = new(newWidth, newHeight);
+        Game.Run(2);
+        Assert.InRange(View.Height / Vars.ViewBounds.Value.Size.Y, 0.9f, 1.001f);
+        Assert.InRange((Player.Position.Y - View.Bounds.Min.Y) / View.Height, 0.22f, 0.5f);
+    }
+
+    [Fact]
+    public void APanThatABreakInPlayCutShortDoesNotGoOnWithTheNextPress()
+    {
+        Play(1);
+        Game.TurnWheel(100);
+        Game.Run(2);
+        var before = View.Bounds.Center;
+        Game.Point(new(400, 400), held: true);
+        Game.Step();
+        Vars.LevelState.Value = StateLevelGame.NEXT_WAVE;
+        Game.Point(new(400, 400), held: false);
+        Game.Step();
+        Game.Point(new(300, 50), held: true);
+        Game.Step();
+        Vars.LevelState.Value = StateLevelGame.PLAY;
+        Game.Step();
+        Assert.Equal(0, Vector2.Distance(before, View.Bounds.Center), 0.2f);
     }
 
     [Fact]

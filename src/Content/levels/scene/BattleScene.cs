@@ -10,7 +10,7 @@ public static class BattleScene
     {
         // Roots wake in this order: the manager sets the play area and the waves, which the rest read.
         var battle = scene.Root("Battle");
-        var camera = AddCamera(scene.Root("CameraRig"));
+        var camera = AddCamera(scene.Root("CameraRig"), level);
         var input = battle.Add(
             new OruInputManager { inputJoystickDirection = Vars.Aim, currentState = Vars.LevelState }
         );
@@ -18,8 +18,8 @@ public static class BattleScene
         Hud.Build(scene, level, camera, input);
 
         // Before the waves, whose features send its planes.
-        Bonuses.AddControllers(scene.Root("Bonuses"), level.Area);
-        AddManager(battle, level, BuildWaves(scene, level), WaveGate.Build(scene, level));
+        Bonuses.AddControllers(scene.Root("Bonuses"), Framing.Of(level, Screen.Aspect));
+        AddManager(battle, level, BuildWaves(scene, level), WaveGate.Build(scene, level, camera));
         AddControllers(battle, level);
     }
 
@@ -101,8 +101,12 @@ public static class BattleScene
             }
         );
 
-    private static CameraController AddCamera(SceneObject rig)
+    private static CameraController AddCamera(SceneObject rig, Level level)
     {
+        // The manager writes the play area again whenever the window changes its shape.
+        rig.Add(new Hooks { WhenEnabled = FrameLevel });
+        rig.Add(new GameEventListener { _event = Vars.LevelBounds, _response = { FrameLevel } });
+
         var eye = rig.Child("Camera");
         var camera = eye.Add(new Camera { Size = UsualViewSize });
         eye.Add<CameraShake>();
@@ -129,9 +133,11 @@ public static class BattleScene
                 focusTargetEvent = Vars.FocusTeam,
                 zoomToFitEventPiorityTarget = Vars.ZoomToFit,
                 FollowTarget = Vars.FollowTarget,
-                boundLevel = Vars.LevelBounds,
+                boundLevel = Vars.ViewBounds,
                 currentStateGame = Vars.LevelState,
             }
         );
+
+        void FrameLevel() => Vars.ViewBounds.Value = Framing.Of(level, Screen.Aspect);
     }
 }

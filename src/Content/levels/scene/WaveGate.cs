@@ -5,13 +5,14 @@ public static class WaveGate
 {
     private const float Size = 0.85f;
     private const float OpeningSeconds = 1.7f;
+    private const float ZoomOutPerSecond = 6;
 
     /// <summary>How many times its own width the window into the next wave grows: enough to cover any view.</summary>
     private const float FullyOpen = 26;
 
     private static readonly Vector2 RingCentre = new(0, 2.7f);
 
-    public static SceneObject Build(Scene scene, Level level)
+    public static SceneObject Build(Scene scene, Level level, CameraController camera)
     {
         var gate = scene.Root("Gate").Hidden();
         var look = gate.Child("Look");
@@ -54,6 +55,7 @@ public static class WaveGate
         );
         gate.Add(new Hooks { EachFrame = () => arrow.Active = threshold.Enabled });
         gate.Add(new BusHook<NextWaveEvent>(_ => LiftPlayerOnto(level.Waves[^(Vars.WavesLeft.Value + 1)].Land)));
+        gate.Add(new Hooks { EachFrame = () => ShowWholeField(camera) });
         gate.Add(Sounds.OnEnable(Sfx.GateOpen));
         return gate;
     }
@@ -84,6 +86,10 @@ public static class WaveGate
             );
         return window;
     }
+
+    /// <summary>Between waves the camera neither follows nor takes the wheel, so a close view could hide the gate.</summary>
+    private static void ShowWholeField(CameraController camera) =>
+        camera._camera.Size = Num.MoveTowards(camera._camera.Size, camera.maxSizeCam, ZoomOutPerSecond * Time.Delta);
 
     private static SpriteRenderer Part(string art, int order) => new() { Sprite = Art.Get(art), SortingOrder = order };
 

@@ -13,9 +13,6 @@ namespace Valdrun.Content;
 /// </code></example>
 public sealed class Level(int number)
 {
-    /// <summary>The share of the window below the lowest ground, which leaves room for the controls.</summary>
-    private const float GroundShare = 0.31f;
-
     public int Number => number;
     public ModeLevelGame Mode { get; init; } = ModeLevelGame.NORMAL;
     public float Seconds { get; init; } = 120;
@@ -58,17 +55,8 @@ public sealed class Level(int number)
     /// <summary>What the level's crates may hold.</summary>
     public WeaponDropInfo[] Crates { get; init; } = CrateWeapons.All;
 
-    /// <summary>The play area for the window's present shape.</summary>
-    public Bounds Area
-    {
-        get
-        {
-            var width = Waves[0].Land.Width;
-            var height = width / Screen.Aspect;
-            var lowest = Waves.Min(wave => wave.Land.Profile.Floor);
-            return Bounds.Around(new(0, lowest + height * (0.5f - GroundShare)), new(width, height));
-        }
-    }
+    /// <summary>The play area, as a 16:9 window shows it.</summary>
+    public Bounds Area => Framing.Of(this, Framing.UsualAspect);
 
     private IEnumerable<Feature> AllFeatures => Waves.SelectMany(wave => wave).Concat(Throughout);
 

@@ -69,6 +69,8 @@ public sealed partial class CameraController : Component
 
     public void UpdateBound()
     {
+        // A zoom that is under way aims at the old bounds.
+        StopZooming();
         maxSizeCam = boundLevel.Value.Extents.Y;
         _camera.Size = 0.95f * maxSizeCam;
     }
@@ -97,6 +99,8 @@ public sealed partial class CameraController : Component
         var playing = currentStateGame.Value == StateLevelGame.PLAY;
         if (playing)
             ReadPointer();
+        else
+            pressed = false;
         if (FollowTarget.Value.OrNone() is { } target)
         {
             if (cancelAllMotionCam)

@@ -35,7 +35,7 @@ internal readonly struct BattleReport(int level)
 
     public void Close(bool won)
     {
-        var key = $"count_player_level{level}";
+        var key = TankConstrant.SaveTag.count_player_level + level;
         var finished = Storage.SaveFile.LoadCount(key);
         var outcome = won ? $"level_{level}_win" : $"level_{level}_lose";
         OruManager.Instance?.LogEvent(outcome);

@@ -86,9 +86,8 @@ public sealed partial class GUIManager
             OruSoundManager.Instance?.PlaySound(
                 count > 0 ? AudioGroupConstrant.CountDownRevive : AudioGroupConstrant.ReviveStart
             );
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(CallSeconds);
         }
-        countDownText.SceneObject.Active = false;
     }
 
     private IEnumerable<Wait> delayRevive()

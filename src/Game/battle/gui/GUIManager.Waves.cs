@@ -5,6 +5,7 @@ public sealed partial class GUIManager : IBusListener<NextWaveEvent>, IBusListen
 {
     private const string StartText = "Start";
     private const float PopSeconds = 0.3f;
+    private const float CallSeconds = 1;
 
     /// <summary>From a wave's fall to the end of the next one's countdown.</summary>
     private bool waveChangePending;
@@ -23,9 +24,8 @@ public sealed partial class GUIManager : IBusListener<NextWaveEvent>, IBusListen
         {
             if (State == StateLevelGame.NEXT_WAVE)
                 Announce(call);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(CallSeconds);
         }
-        countDownText.SceneObject.Active = false;
         waveChangePending = false;
 
         // The player may have died meanwhile, and that stands.
@@ -34,10 +34,15 @@ public sealed partial class GUIManager : IBusListener<NextWaveEvent>, IBusListen
         characterCollection.Raise();
     }
 
+    /// <summary>Shows a call for a second. Each ends by itself, since a wave's countdown may overlap a revive's.</summary>
     private void Announce(string call)
     {
+        CancelCalls(HideCall);
+        CallAfter(CallSeconds, HideCall);
         countDownText.Value = call;
         countDownText.SceneObject.Active = true;
         countDownText.SceneObject.TweenScale(1, PopSeconds).From(Vector2.Zero).Eased(Ease.OutBack);
     }
+
+    private void HideCall() => countDownText.SceneObject.Active = false;
 }

@@ -18,6 +18,9 @@ public sealed class SpawnOnEdge : Component, IBusListener<NextWaveEvent>
     private Vector2[] cachePoints = [];
     private StateLevelGame currentStateCache;
 
+    /// <summary>The segment of the outline on which the spawner stands.</summary>
+    private int cahceIndex;
+
     public void OnBusEvent(NextWaveEvent next) => DespawnAll();
 
     protected override void OnWake()
@@ -50,10 +53,10 @@ public sealed class SpawnOnEdge : Component, IBusListener<NextWaveEvent>
         host.Position = TankUltis.GetPointWithLength(
             cachePoints,
             Rng.Rules.Range(startLength, endLength),
-            out var segment
+            out cahceIndex
         );
         if (rotationFollowTerrain)
-            host.LocalRotation = (cachePoints[(segment + 1) % cachePoints.Length] - cachePoints[segment]).Heading();
+            host.LocalRotation = (cachePoints[(cahceIndex + 1) % cachePoints.Length] - cachePoints[cahceIndex]).Heading();
     }
 
     private void OnSpawn(SceneObject? spawned)
