@@ -56,7 +56,9 @@ public sealed class SpawnOnEdge : Component, IBusListener<NextWaveEvent>
             out cahceIndex
         );
         if (rotationFollowTerrain)
-            host.LocalRotation = (cachePoints[(cahceIndex + 1) % cachePoints.Length] - cachePoints[cahceIndex]).Heading();
+            host.LocalRotation = (
+                cachePoints[(cahceIndex + 1) % cachePoints.Length] - cachePoints[cahceIndex]
+            ).Heading();
     }
 
     private void OnSpawn(SceneObject? spawned)
