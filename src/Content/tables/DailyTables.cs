@@ -87,7 +87,7 @@ public static class DailyTables
                 [
                     .. StatCards.Select(card => Cards(card, 3, 6, weight: 18)),
                     .. SkillCards.Select(card => Cards(card, 2, 4, weight: 14)),
-                    Cards(ExpCard, 3, 6, weight: 16),
+                    Cards(ExpCard, 2, 3, weight: 12),
                     Cards(HadrikCard, 2, 4, weight: 8),
                     Cards(TovrikCard, 2, 4, weight: 6),
                     Cards(BrenaCard, 2, 4, weight: 4),
@@ -102,13 +102,13 @@ public static class DailyTables
         [
             Asset.Shared(static () => Reel((Ticket, 1), (HealthCard, 2), (AttackCard, 2))),
             Asset.Shared(static () => Reel((EvoItem, 1), (Coin, 200), (Gem, 3))),
-            Asset.Shared(static () => Reel((HadrikCard, 1), (ExpCard, 2), (SpeedCard, 2))),
+            Asset.Shared(static () => Reel((HadrikCard, 1), (ExpCard, 1), (SpeedCard, 2))),
         ];
 
     public static WheelSpinSettingVariable Wheel =>
         Asset.Shared(static () =>
             Segments(
-                Segment(ExpCard, 10, chance: 12),
+                Segment(ExpCard, 5, chance: 12),
                 Segment(Ticket, 2, chance: 16),
                 Segment(Coin, 800, chance: 22, "coins-1"),
                 Segment(EvoItem, 2, chance: 12),
@@ -137,7 +137,7 @@ public static class DailyTables
                 Segment(TovrikCard, 4, chance: 6),
                 Segment(SpeedCard, 4, chance: 10),
                 Segment(BrenaCard, 4, chance: 5),
-                Segment(ExpCard, 5, chance: 10),
+                Segment(ExpCard, 3, chance: 10),
                 Segment(FireCard, 4, chance: 7),
                 Segment(HealthCard, 8, chance: 4),
                 Segment(ZolvaCard, 4, chance: 4),
@@ -145,7 +145,7 @@ public static class DailyTables
                 Segment(FreezeCard, 4, chance: 5),
                 Segment(SpeedCard, 8, chance: 4),
                 Segment(PimmCard, 4, chance: 4),
-                Segment(ExpCard, 10, chance: 5),
+                Segment(ExpCard, 6, chance: 5),
                 Segment(LaserCard, 4, chance: 5)
             )
         );

@@ -85,7 +85,7 @@ public static partial class Quests
                         $"Earn {Count(coins)} coins in all",
                         "coins-3",
                         (Gem, 10 * rank),
-                        (ExpCard, 3 * rank)
+                        (ExpCard, 2 * rank)
                     )
             ),
         ];
@@ -114,7 +114,7 @@ public static partial class Quests
                         upgradeEvolEvent = Vars.CharacterEvolved,
                         characterItem = Hadrik,
                         savedData = Vars.SavedCharacters,
-                    }.As(id, $"Evolve Hadrik to {stars} stars", "evolve", (Gem, 30 * rank), (ExpCard, 8 * rank))
+                    }.As(id, $"Evolve Hadrik to {stars} stars", "evolve", (Gem, 30 * rank), (ExpCard, 5 * rank))
             ),
             Chain(
                 "wildfire",
@@ -150,7 +150,7 @@ public static partial class Quests
                         id,
                         $"Recruit {Tanks[place].Name}",
                         PortraitOf(Tanks[place]),
-                        (ExpCard, 10 * rank),
+                        (ExpCard, 3 * rank),
                         (SkillCards[place], 5)
                     )
             ),

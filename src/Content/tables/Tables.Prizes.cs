@@ -9,7 +9,7 @@ public static partial class Tables
     public static (string Item, int Quantity)[] FirstWinPrizes(int level) =>
         Par.StageOf(level) != level ? [(ItemIds.Gem, 30), (ItemIds.Ticket, 2)]
         : level < FirstLevelWithPrizes ? [StatCards(level, 3)]
-        : [StatCards(level, 3 + level / 6), (Items.ExpCard.ID, 1 + level / 20), RarePrize(level)];
+        : [StatCards(level, 3 + level / 6), (Items.ExpCard.ID, 1 + level / 10), RarePrize(level)];
 
     public static (string Item, int Quantity)[] RepeatPrizes(int level) => [StatCards(level, 1)];
 

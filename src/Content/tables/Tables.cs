@@ -13,8 +13,8 @@ public static partial class Tables
                 CountBattlePerLevelShơInter = 1,
                 StatConfig =
                 [
-                    Stat(Items.Health, start: 1000, step: 80, fullBar: 4400),
-                    Stat(Items.Damage, start: 100, step: 8, fullBar: 440),
+                    Stat(Items.Health, start: 1000, step: 80, fullBar: 4900),
+                    Stat(Items.Damage, start: 100, step: 8, fullBar: 490),
                     // Seconds off the reload.
                     Stat(Items.Speed, start: 0.5f, step: 0.03f, fullBar: 1.8f),
                 ],
@@ -22,9 +22,9 @@ public static partial class Tables
                 [
                     Tank(Items.Hadrik, health: 1, damage: 1, speed: 1, wins: 0, cards: 0, skillLevel: 0),
                     Tank(Items.Tovrik, health: 1.3f, damage: 1, speed: 1, wins: 5, cards: 10),
-                    Tank(Items.Brena, health: 1, damage: 1.3f, speed: 1, wins: 20, cards: 20),
-                    Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.3f, wins: 23, cards: 25),
-                    Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.1f, wins: 26, cards: 30),
+                    Tank(Items.Brena, health: 1, damage: 1.3f, speed: 1, wins: 20, cards: 20, headStart: 1.4f),
+                    Tank(Items.Zolva, health: 1.1f, damage: 1.1f, speed: 1.3f, wins: 23, cards: 25, headStart: 1.5f),
+                    Tank(Items.Pimm, health: 1.2f, damage: 1.2f, speed: 1.1f, wins: 26, cards: 30, headStart: 1.5f),
                 ],
             }
         );
@@ -46,6 +46,7 @@ public static partial class Tables
         };
 
     /// <summary>The three shares scale both the start and the step of their stat.</summary>
+    /// <param name="headStart">Scales health and damage at level 1, so that a late recruit can fight where it joins.</param>
     private static CharacterConfig Tank(
         CharacterItem tank,
         float health,
@@ -53,7 +54,8 @@ public static partial class Tables
         float speed,
         int wins,
         int cards,
-        int skillLevel = 1
+        int skillLevel = 1,
+float headStart = 1
     ) =>
         new()
         {
@@ -61,7 +63,7 @@ public static partial class Tables
             defaultLevel = 1,
             winCountUnlock = wins,
             cardCountUnlock = cards,
-            statsConfig = [Share(Items.Health, health), Share(Items.Damage, damage), Share(Items.Speed, speed)],
+            statsConfig = [Share(Items.Health, health, headStart), Share(Items.Damage, damage, headStart), Share(Items.Speed, speed)],
             // The tutorial's first spin gives exactly the five cards that unlock a skill.
             skillConfig =
             [
@@ -75,11 +77,11 @@ public static partial class Tables
             evolConfigs = EvolutionSteps,
         };
 
-    private static StatCharacterConfig Share(StatItem stat, float share) =>
+    private static StatCharacterConfig Share(StatItem stat, float share, float headStart = 1) =>
         new()
         {
             StatItem = stat,
-            percentStart = share,
+            percentStart = share * headStart,
             percent = share,
         };
 }

@@ -10,9 +10,11 @@ public sealed class Coach : Component
     private const float Patience = 10;
 
     private static readonly Vector2 SliderStroke = new(520, 0);
+    private static readonly Vector2 OnSlider = new(40, -26);
 
     /// <summary>Where the finger rests, as shares of the control's size from its middle.</summary>
-    private static readonly Vector2 BesideCaption = new(0.33f, -0.16f);
+    private static readonly Vector2 AfterCaption = new(0.33f, -0.16f);
+    private static readonly Vector2 BeforeCaption = new(-0.4f, 0);
 
     private Line? line;
     private SceneObject? control;
@@ -49,8 +51,9 @@ public sealed class Coach : Component
 
         Guard?.Active = !IsOnControl && steady < Patience;
         var drags = line?.Cue == Cue.CardSlider;
+        Hand.FromLeft = line?.Cue == Cue.Play;
         Hand.Stroke = drags ? SliderStroke : default;
-        Hand.SceneObject.LocalPosition = drags ? new(40, -26) : Overlay.cacheRect.Size * BesideCaption;
+        Hand.SceneObject.LocalPosition = drags ? OnSlider : Overlay.cacheRect.Size * (Hand.FromLeft ? BeforeCaption : AfterCaption);
         Speech.Say(IsOnControl ? line?.Words : null);
         if (line?.At is { } place)
             Speech.StandAt(place);

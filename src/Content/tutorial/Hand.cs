@@ -13,6 +13,8 @@ public sealed class Hand : Component
     /// <summary>The drag that is shown, centred on the object.</summary>
     public Vector2 Stroke { get; set; }
 
+    public bool FromLeft { get; set; }
+
     public static Hand Under(ISceneNode parent)
     {
         var holder = parent.Group("Hand");
@@ -31,7 +33,7 @@ public sealed class Hand : Component
 
         // At the window's lower or right edge the hand comes from the other side.
         var room = Canvas.Size / 2 + Position * new Vector2(-1, 1);
-        var side = new Vector2(room.X < Reach ? -1 : 1, 1);
+        var side = new Vector2(room.X < Reach || FromLeft ? -1 : 1, 1);
         glove.LocalRotation = room.Y < Reach ? 70 * side.X : 0;
         glove.LocalScale = side * (1 + 0.12f * lift);
         glove.LocalPosition = tip + (new Vector2(16, -22) * side * lift).Turned(glove.LocalRotation);

@@ -72,7 +72,7 @@ public static class Script
             new(Cue.CardSlider, "Drag the slider all the way to the right to use every card.", AbovePopup),
             new(Cue.LevelPanel, "Battles and experience cards both fill this bar. Level me up!", AboveTank),
             new(Cue.Garage, "To the garage with them!"),
-            new(Cue.Collect, "These will lift me a level or two.", AbovePopup) { After = 1 },
+            new(Cue.Collect, "Five of these will lift me a level.", AbovePopup) { After = 1 },
             Back,
         ],
         [SECOND_UPGRADE_STAT] =

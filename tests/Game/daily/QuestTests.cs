@@ -12,7 +12,7 @@ public sealed class QuestTests : DailyTest
     public void Play_completes_a_quest_of_each_of_the_twenty_one_types()
     {
         SaveMissions([.. Pool.Select(quest => new MainMissionSaved { id = quest.id })]);
-        Game.Owning(coins: 60000, ofEach: 90).Start();
+        Game.Owning(coins: 60000, ofEach: 110).Start();
         Assert.DoesNotContain(Missions.Concat(Achievements), quest => quest.isComplete());
 
         Press("Lucky Spin");

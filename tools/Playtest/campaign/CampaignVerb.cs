@@ -72,7 +72,7 @@ internal static class CampaignVerb
     {
         var wins = player.Fights.FindAll(fight => fight.Result.Won);
         foreach (var level in Levels.All.Where(level => !wins.Exists(win => win.Level == level.Number)))
-            yield return $"Level {level.Number} was not won within {Campaigner.MostBattles} battles.";
+            yield return $"Level {level.Number} was not won within {player.Battles} battles.";
         foreach (var win in wins.Where(win => win.Result.Seconds < ShortestWin))
             yield return $"Level {win.Level} was won in under {ShortestWin} s.";
         foreach (var tries in FirstTries(player))

@@ -6,12 +6,13 @@ namespace Valdrun.Playtest;
 /// </summary>
 public sealed partial class Campaigner(GameDriver game, int seed)
 {
-    public const int MostBattles = 70;
-
     private const int BattlesADay = 10;
     private const int LossesBeforeTraining = 3;
 
     private int day;
+
+    /// <summary>It gives up after so many.</summary>
+    public int Battles { get; init; } = 70;
 
     public List<Fight> Fights { get; } = [];
 
@@ -20,7 +21,7 @@ public sealed partial class Campaigner(GameDriver game, int seed)
 
     private static CharacterSavedData Tank => Vars.SavedCharacters.Find(Items.Hadrik.ID)!;
     private static int Frontier => Vars.LevelUnlocked.Value;
-    private bool HasTime => Fights.Count < MostBattles;
+    private bool HasTime => Fights.Count < Battles;
 
     public void Play()
     {
@@ -57,7 +58,7 @@ public sealed partial class Campaigner(GameDriver game, int seed)
     {
         var progress = Vars.SavedLevels.Value;
         var gated = progress.TotalStars() < Tables.Bosses.Value.StarTargetOf(Frontier);
-        var beaten = Fights.TakeLast(LossesBeforeTraining).All(fight => !fight.Result.Won);
+        var beaten = Fights.TakeLast(LossesBeforeTraining).Count(fight => !fight.Result.Won) == LossesBeforeTraining;
         return gated || beaten
             ? Enumerable
                 .Range(1, Frontier - 1)

@@ -4,7 +4,7 @@ public sealed partial class Tour
 {
     private void Garage()
     {
-        game.Reached(8, upgraded: false).Owning(coins: 24000, ofEach: 48).Start();
+        game.Reached(8, upgraded: false).Owning(coins: 24000, ofEach: 110).Start();
         See("garage-home");
         game.Click("Garage");
         See("garage");

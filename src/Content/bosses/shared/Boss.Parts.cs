@@ -60,11 +60,11 @@ public sealed partial class Boss
             new Introduction(
                 SceneObject,
                 Novelty.WeakPoint,
-                "The marked spot is its weak point. Hits there hurt far more!"
+                "Hits on a weak point hurt far more."
             )
             {
                 Delay = 3.5f,
-                Offset = new(0, 2),
+                Offset = new(0, 3.6f),
             }
         );
         var marker = guide.Parent!.Hidden().Add<UIElement>();

@@ -46,7 +46,7 @@ public sealed class Level(int number)
     /// <summary>What every later win gives besides coins.</summary>
     public (string Item, int Quantity)[] RepeatPrizes { get; init; } = Tables.RepeatPrizes(number);
 
-    public int Experience { get; init; } = 50 + 10 * Par.StageOf(number);
+    public int Experience { get; init; } = 45 * Par.StageOf(number);
     public int RevivePrice { get; init; } = 150 + 50 * Par.StageOf(number);
 
     /// <summary>What wins an aircraft level.</summary>

@@ -21,7 +21,7 @@ public sealed class Drill : Component
             new Drill
             {
                 controls = controls,
-                speech = new Speech(layer).At(Align.Top, 0, -290),
+                speech = new Speech(layer).At(Align.Bottom, -70, 140),
                 hand = Hand.Under(layer),
             }
         );

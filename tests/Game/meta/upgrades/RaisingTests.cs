@@ -13,6 +13,7 @@ public sealed class RaisingTests : GarageTest
     public void A_tank_is_unlocked_and_raised_by_clicks_and_fights_so_before_and_after_a_restart()
     {
         OpenGarage(coins: 20000, ofEach: 300);
+        Set(Items.ExpCard, 1000);
         Click("Next tank", "Unlock");
         for (var step = 1; step <= 3; step++)
         {
