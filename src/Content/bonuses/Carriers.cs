@@ -72,7 +72,10 @@ public static class Carriers
             }
         );
         plane.Add(
-            new Introduction(plane, Novelty.SupplyPlane, "Supply planes carry repairs, shields and better shots.") { Offset = new(0, -3.8f) }
+            new Introduction(plane, Novelty.SupplyPlane, "Supply planes carry repairs, shields and better shots.")
+            {
+                Offset = new(0, -3.8f),
+            }
         );
     }
 

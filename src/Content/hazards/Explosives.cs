@@ -37,7 +37,10 @@ public static class Explosives
                         bundle,
                         Novelty.Dynamite,
                         "Shoot dynamite while an enemy is close. Keep away from it yourself!"
-                    ) { Offset = new(0, 3.8f) }
+                    )
+                    {
+                        Offset = new(0, 3.8f),
+                    }
                 );
             }
         );

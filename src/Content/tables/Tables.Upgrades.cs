@@ -11,8 +11,8 @@ public static partial class Tables
             {
                 // The tutorial needs the first tank still at level 1 after two wins, and five cards to lift it.
                 // The curve is steep so that battles set the pace: a tank's level caps its stats, and all the
-// experience cards that a keen player finds put it only a few levels ahead.
-expUpgradeCharacter = new(100, 200),
+                // experience cards that a keen player finds put it only a few levels ahead.
+                expUpgradeCharacter = new(100, 200),
                 coinNumberUpgrade = new(100, 35),
                 cardNumberUpgrade = Stairs((0, 2), (22, 3)),
                 config =

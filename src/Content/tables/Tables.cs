@@ -55,7 +55,7 @@ public static partial class Tables
         int wins,
         int cards,
         int skillLevel = 1,
-float headStart = 1
+        float headStart = 1
     ) =>
         new()
         {
@@ -63,7 +63,12 @@ float headStart = 1
             defaultLevel = 1,
             winCountUnlock = wins,
             cardCountUnlock = cards,
-            statsConfig = [Share(Items.Health, health, headStart), Share(Items.Damage, damage, headStart), Share(Items.Speed, speed)],
+            statsConfig =
+            [
+                Share(Items.Health, health, headStart),
+                Share(Items.Damage, damage, headStart),
+                Share(Items.Speed, speed),
+            ],
             // The tutorial's first spin gives exactly the five cards that unlock a skill.
             skillConfig =
             [

@@ -53,7 +53,9 @@ public sealed class Coach : Component
         var drags = line?.Cue == Cue.CardSlider;
         Hand.FromLeft = line?.Cue == Cue.Play;
         Hand.Stroke = drags ? SliderStroke : default;
-        Hand.SceneObject.LocalPosition = drags ? OnSlider : Overlay.cacheRect.Size * (Hand.FromLeft ? BeforeCaption : AfterCaption);
+        Hand.SceneObject.LocalPosition = drags
+            ? OnSlider
+            : Overlay.cacheRect.Size * (Hand.FromLeft ? BeforeCaption : AfterCaption);
         Speech.Say(IsOnControl ? line?.Words : null);
         if (line?.At is { } place)
             Speech.StandAt(place);
