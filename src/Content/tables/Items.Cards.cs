@@ -39,8 +39,7 @@ public static partial class Items
     public static CardItem[] Cards => [.. StatCards, ExpCard, .. SkillCards, .. TankCards];
 
     private static CardItem StatCard(string id, StatItem stat, string art) =>
-        Card(new() { cardType = CardType.STAT, stat = stat }, id, stat.Name, art, $"Upgrades {stat.Name}.")
-            .WithIcon("Slot", $"stat-{stat.ID.ToLowerInvariant()}");
+        Card(new() { cardType = CardType.STAT, stat = stat }, id, stat.Name, art, $"Upgrades {stat.Name}.");
 
     private static CardItem SkillCard(string id, WeaponItem skill, string art) =>
         Card(new() { cardType = CardType.SKILL, skill = skill }, id, skill.Name, art, $"Upgrades {skill.Name}.");

@@ -183,6 +183,27 @@ public sealed class SlotAndWheelTests : DailyTest
         Assert.True(WheelSpinPopup.HasFreeSpin, "A press during a spin must not start the timer.");
     }
 
+    [Theory]
+    [InlineData(2, 7, 400, 1)]
+    [InlineData(8, 2, 400, 1)]
+    [InlineData(8, 7, 0, 1)]
+    [InlineData(8, 7, 400, 0)]
+    public void A_wheel_that_is_set_up_wrongly_refuses_and_keeps_the_free_spin(
+        int segments,
+        int rounds,
+        float speed,
+        int chance
+    )
+    {
+        Game.Start();
+        Press("Wheel");
+        var spinner = Scenes.FindAll<WheelSpinPopup>().Single(wheel => wheel.uIElement.IsRunning).spinWheelManager;
+        spinner.items = [.. Enumerable.Repeat(new SpinWheelManager.SpinItem { chance = chance }, segments)];
+        (spinner.spinRounds, spinner.spinSpeed) = (rounds, speed);
+        Press("Spin");
+        Assert.True(!spinner.IsWheelSpinning() && WheelSpinPopup.HasFreeSpin);
+    }
+
     private static ItemSlotMachine CellInWindow(ReelColumn reel) =>
         reel.orderList.Single(cell => Vector2.Distance(cell.Position, reel.Position) < 5).Require<ItemSlotMachine>();
 

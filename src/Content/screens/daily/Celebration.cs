@@ -13,6 +13,7 @@ public static class Celebration
         popup.Label("Click to continue", 34).Tinted(Palette.Cream).At(0, -340).Pulsing();
         popup.Root.Veil(Color.Clear).Named("Collect").SceneObject.Add(new Button { OnClick = { popup.Element.close } });
 
+        popup.Root.Add(new BackAction(popup.Element.close, int.MaxValue));
         Action<ItemWithQuantity[]> show = Show;
         screen.Add(
             new Hooks
@@ -35,14 +36,12 @@ public static class Celebration
         }
     }
 
-    /// <summary>A dark layer with a sunburst, a heading and confetti, for prizes in its middle.</summary>
+    /// <summary>A lit stage with a sunburst, a heading and confetti, for prizes in its middle.</summary>
     public static Popup Stage(ISceneNode parent, string name)
     {
-        var popup = new Popup(parent, name, 1200, 900);
-        popup.Veil.Color = Trimmings.Night;
+        var popup = new Popup(parent, name, 1200, 900).Spotlit(Palette.Violet);
         popup.Root.GrowingWhenTall(1.25f).With(Sounds.OnEnable(Sfx.ChestOpen));
-        popup.Picture("fx/glow", 1300, 1300).Tinted(Palette.Violet.Faded(0.55f));
-        popup.Rays(1150, Palette.Gold.Faded(0.5f));
+        popup.Radiance(1500);
         popup.Twinkles(900, 560, 16);
         popup.Confetti(90).At(0, -80);
         popup.Ribbon("You got", 620, Tone.Gold).At(0, 330).PoppingIn(0.05f);

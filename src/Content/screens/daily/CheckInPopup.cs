@@ -16,11 +16,8 @@ public static class CheckInPopup
         var days = popup.Panel(1190, 786, "panel-inset").At(-228, -16).Grid(7, 10);
 
         var side = popup.Panel(436, 786, "panel-light").At(604, -16);
-        var stage = side.Panel(384, 380, "panel-inset").At(0, 96);
-        var light = stage.Group("Light").Stretched(8).With(new ClipRect());
-        light.Picture("fx/glow", 480, 480).Tinted(Palette.Violet.Faded(0.7f));
-        light.Rays(540, Palette.Gold.Faded(0.45f));
-        light.Twinkles(320, 300, 5);
+        var stage = side.Showcase(384, 380).At(0, 96);
+        popup.Amount(Items.Coin, "coin", 260).Frame().At(Align.TopLeft, 240, -4);
         var icon = stage.Icon(null, 200).At(0, 18).Bobbing();
 
         var free = side.Group("Free").At(0, -202).Pulsing(0.035f);
@@ -82,8 +79,7 @@ public static class CheckInPopup
         var tick = face.Tick(80).At(0, 6);
         var selected = face.Picture("ui/frame-select", CellWidth + 28, CellHeight + 28).Hidden().Pulsing(0.02f);
         var badge = face.Picture("ui/map-dot", 62, 62).At(Align.TopLeft, 24, -24);
-        var day = badge.Label("", 27).Tinted(Palette.Ink);
-        day.OutlineColor = Color.Clear;
+        var day = badge.Label("", 27).Tinted(Palette.Ink).Unlined();
 
         var button = face.Pressable();
         var cell = root.Add(

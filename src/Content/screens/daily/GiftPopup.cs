@@ -18,32 +18,33 @@ public static class GiftPopup
             shelf.Label($"Day {day}", 36).Tinted(Palette.Gold).At((day - 4) * (CellWidth + 16), 158);
 
         var timer = popup.Timer(460);
-        var (pill, claim) = (timer.Frame().At(0, -254), popup.Group("Due").At(250, -254).Pulsing(0.035f));
-        var heading = pill.Label("Next gift in", 36).Tinted(Palette.Cream).At(-370, 0);
-        claim.Add(
-            new Hooks { WhenEnabled = () => ShowTimer(waiting: false), WhenDisabled = () => ShowTimer(waiting: true) }
+        var (pill, claim) = (timer.Frame(), popup.Group("Due").At(250, -254).Pulsing(0.035f));
+        var heading = pill.Label("Next gift in", 36).Tinted(Palette.Cream).At(-370, 0).SceneObject;
+        pill.Add(
+            new Hooks
+            {
+                EachFrame = () =>
+                    pill.At(
+                        heading.Active ? 130
+                            : claim.Active ? -230
+                            : 0,
+                        -250
+                    ),
+            }
         );
 
         var gifts = Manager(popup, DailyRewardPopUp.TypeDaily.MultiItem, Vars.ShowDailyReward, claim);
         (gifts.container, gifts.timer, gifts.textTimer) = (shelf.Row().At(0, -28).SceneObject, pill, timer);
+        gifts.timerHeading = heading;
         popup.Closable(gifts.HidePanelReward);
         return screen.Add(gifts);
-
-        void ShowTimer(bool waiting)
-        {
-            pill.At(waiting ? 130 : -230, -250);
-            heading.Enabled = waiting;
-        }
     }
 
     public static void BuildGreeting(SceneObject screen)
     {
         var popup = new Popup(screen, "Welcome back", 820, 820).Framed("Welcome back!", Tone.Red);
         popup.Root.GrowingWhenTall(1.25f);
-        var stage = popup.Panel(720, 490, "panel-inset").At(0, 28).Group("Stage").Stretched(8).With(new ClipRect());
-        stage.Picture("fx/glow", 800, 800).Tinted(Palette.Violet.Faded(0.7f));
-        stage.Rays(900, Palette.Gold.Faded(0.45f));
-        stage.Twinkles(640, 400);
+        var stage = popup.Showcase(720, 490).At(0, 28);
         popup.Label("Your daily gift is here", 36).Tinted(Palette.Cream).At(0, 308);
 
         var claim = popup.Group("Due").At(0, -288).Pulsing(0.035f);

@@ -11,6 +11,7 @@ public sealed partial class HomeScene
         WheelPopup.Build(screen, WheelSpinPopup.TypeWheel.Wheel1Loop);
         WheelPopup.Build(screen, WheelSpinPopup.TypeWheel.Wheel2loop);
         Celebration.Build(screen);
+        screen.Add(new Hooks { WhenStarted = SettleLastSpin });
 
         // Only a player who has found the gifts is greeted with the next, and never in the middle of a lesson.
         if (DailyRewardPopUp.Claimed > 0 && Vars.TutorialStep.Value == StepTutorial.END)
@@ -32,5 +33,12 @@ public sealed partial class HomeScene
         Entry(rightMenu, "Twin Wheel", "twin-wheel")
             .Does(menu.ShowWheelSpin2Loop)
             .BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
+    }
+
+    /// <summary>The prizes are granted at once, and shown when the loading screen has left.</summary>
+    private void SettleLastSpin()
+    {
+        if (OwedPrizes.Settle(Vars.Inventory, Vars.CoinsEarned) is [_, ..] prizes)
+            home.CallAfter(1, () => Vars.PrizesWon.Raise(prizes));
     }
 }

@@ -8,7 +8,7 @@ public static class CardListPanel
     public static BoxUpgrade Build(SceneObject screen)
     {
         var popup = new Popup(screen, "CardListPanel", 1180, 820).Framed("CARD UPGRADES").Closable().At(0, -30);
-        popup.Label("More cards, but no coins and no level limit", 34).Tinted(Palette.Cream).At(0, 300);
+        popup.Label("Pay with more cards instead of coins, with no level limit", 34).Tinted(Palette.Cream).At(0, 300);
         return screen.Add(
             new BoxUpgrade
             {

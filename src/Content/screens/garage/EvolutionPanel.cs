@@ -90,11 +90,9 @@ public static class EvolutionPanel
     {
         public Stage(ISceneNode parent, float x, bool shining)
         {
-            var window = parent.Panel(580, 500, "panel-inset").At(x, 96);
-            var light = window.Group("Light").Stretched(8).With(new ClipRect());
-            if (shining)
-                light.Rays(820, Palette.Violet.Faded(0.55f));
-            light.Picture("fx/glow", 560, 460).Tinted((shining ? Palette.Pink : Palette.Ice).Faded(0.3f));
+            var window = (shining ? parent.Showcase(580, 500) : parent.Panel(580, 500, "panel-inset")).At(x, 96);
+            if (!shining)
+                window.Picture("fx/glow", 560, 460).Tinted(Palette.Ice.Faded(0.3f));
             window.Picture("scenes/podium").Scaled(0.55f).At(0, -128);
             Stand = window.Group("Stand").At(0, -108).Scaled(1.15f);
             Stars = window.StarRow(60, 0, 206);

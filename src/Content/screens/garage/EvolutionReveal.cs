@@ -8,9 +8,7 @@ public static class EvolutionReveal
     public static UIElement Build(ISceneNode screen, Action seen)
     {
         var popup = new Popup(screen, "EvolutionReveal", 1400, 960).Spotlit(Palette.Violet);
-        var light = popup.Group("Light").At(0, 20);
-        light.Rays(1700, Palette.Pink.Faded(0.45f));
-        light.Picture("fx/glow", 1100, 900).Tinted(Palette.Pink.Faded(0.4f)).Pulsing();
+        var light = popup.Radiance(1700).At(0, 20);
         popup.Picture("scenes/podium").At(0, -250);
         var stand = popup.Group("Stand").At(0, -214).Scaled(2);
 

@@ -7,13 +7,9 @@ public static class GarageScreen
 
     public static void Build(SceneObject screen)
     {
-        var popup = GarageWidgets.FullScreen(
-            screen,
-            "GarageScreen",
-            "Garage",
-            "garage",
-            GameState.PANEL_CHARACTER_OPEN
-        );
+        var popup = Staging
+            .FullScreen(screen, "GarageScreen", "Garage", "garage")
+            .Known(GameState.PANEL_CHARACTER_OPEN);
         Hall(popup.Veil);
         var carousel = new TankCarousel(popup);
         carousel.Root.Scaled(0.95f).At(new Vector2(0.5f, 0.28f), StandX, 0);

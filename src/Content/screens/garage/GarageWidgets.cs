@@ -1,25 +1,8 @@
 namespace Valdrun.Content;
 
-/// <summary>What the garage's and the shop's panels share.</summary>
+/// <summary>What the garage's panels share.</summary>
 public static class GarageWidgets
 {
-    /// <summary>Puts what the player owns above the dimmed screen, where the screen beneath shows it too.</summary>
-    public static Popup WithPurse(this Popup popup)
-    {
-        popup.Root.CurrencyBar().Pivoted(Align.Right).At(Align.TopRight, -176, -76);
-        return popup;
-    }
-
-    /// <summary>A layer for a whole screen, with its sign at the upper left and its "Close" at the upper right.</summary>
-    public static Popup FullScreen(ISceneNode parent, string name, string title, string icon, GameState state)
-    {
-        var popup = new Popup(parent, name, 0, 0).OpeningWhenActive().Stretched(66, 56, 66, 56).WithPurse();
-        popup.Root.Add(new AdditionGameStateBehavior { stateGame = state });
-        popup.Icon(icon, 128).At(Align.TopLeft, 34, -20);
-        popup.Label(title, 72).Aligned(Align.Left).At(Align.TopLeft, 116, -22);
-        return popup;
-    }
-
     /// <summary>Three empty stars in a row. Gives the full ones that lie over them.</summary>
     public static SceneObject[] StarRow(this ISceneNode parent, float size, float x, float y) =>
         [
@@ -47,14 +30,6 @@ public static class GarageWidgets
                 EachFrame = () => label.OutlineColor = label.Color == UpgradeLabels.Short ? Color.White : Palette.Ink,
             }
         );
-
-    /// <summary>Turns a popup's dimming into a glowing stage that hides the screen beneath.</summary>
-    public static Popup Spotlit(this Popup popup, Color glow)
-    {
-        popup.Veil.Color = Color.Hex(0x2a1c6c);
-        popup.Veil.Picture("fx/glow", 2800, 1900).Tinted(glow.Faded(0.55f));
-        return popup;
-    }
 
     /// <summary>A wide green button with a price in coins, whose well is a button too.</summary>
     public static (QuButton Button, QuButton Coin, Text Price) PayButton(this ISceneNode parent, string name)

@@ -7,7 +7,7 @@ public static class LevelPanel
     {
         var holder = screen.Group("Levelling").Stretched();
         var popup = new Popup(holder, "LevelPanel", 1240, 820).Framed("").OpeningWhenActive().WithPurse().At(0, -60);
-        popup.Root.Add(new AdditionGameStateBehavior { stateGame = GameState.PANEL_UPDATE_LEVEL_OPEN });
+        popup.Known(GameState.PANEL_UPDATE_LEVEL_OPEN);
         var title = popup.Caption();
 
         var compared = popup.Panel(1140, 300, "panel-inset").At(0, 176);
@@ -23,9 +23,9 @@ public static class LevelPanel
         var all = picker.Button("Max", Tone.Gold, 140, 92).At(484, -20);
         var focus = picker.Picture("ui/slot", 1110, 170).Tinted(Color.Clear).At(0, 4);
         var atCap = popup.Label("", 34).Tinted(Palette.Gold).Sized(1100, 48).At(0, -214);
-        var hint = popup.Label("Win battles or visit the shop for more cards", 30).Tinted(Palette.Steel).At(0, -214);
-        popup.With(new Hooks { EachFrame = () => hint.SceneObject.Active = atCap.Value == "" });
-        var confirm = popup.Button("Level up", Tone.Green, 420, 112, "level-up").Named("Confirm").At(0, -306);
+        var hint = popup.Label("", 30).Tinted(Palette.Steel).At(0, -214);
+        popup.With(new Hooks { EachFrame = FollowSlider });
+        var confirm = popup.Button("Level up", Tone.Green, 420, 112).Named("Confirm").At(0, -306);
 
         var panel = holder.Add(
             new CharacterUpdateLevel
@@ -66,6 +66,15 @@ public static class LevelPanel
         confirm.Does(panel.OnclickUpgarde).Cued(Cue.SpendCards, () => slider.Value >= 1);
         slider.Cued(Cue.CardSlider);
         popup.Closable(panel.OnClickBack);
+
+        void FollowSlider()
+        {
+            fewer.Interactable = more.Interactable = all.Interactable = slider.Interactable;
+            hint.Value =
+                atCap.Value != "" ? ""
+                : slider.Interactable ? "Choose how many experience cards to spend"
+                : "Win battles or visit the shop for more cards";
+        }
     }
 
     private static Slider Slider(ISceneNode parent)

@@ -10,6 +10,7 @@ public static class TankSheet
 
     public static Image Build(ISceneNode parent, PanelCharacter garage, BoxUpgrade cardList, TankCarousel carousel)
     {
+        List<SceneObject> whileLocked = [];
         var sheet = parent.Panel(800, 880).Named("Sheet");
         var title = sheet.Ribbon("", 560, Tone.Red).At(Align.Top, 0, -14);
 
@@ -19,6 +20,7 @@ public static class TankSheet
         var levelText = level.Label("", 42).Tinted(Palette.Gold).Aligned(Align.Right).At(96, 30);
         var experience = level.Bar(332, 36, Tone.Gold);
         experience.Frame().At(-68, -18);
+        Padlock(level, 76).At(Align.Right, -128, 3);
         var levelUp = level
             .Button("Level up", Tone.Green, 224, 92)
             .At(Align.Right, -128, 3)
@@ -27,10 +29,12 @@ public static class TankSheet
 
         var stats = sheet.Panel(Width, 304, "panel-inset").At(0, 70);
         var rows = stats.Column(0).At(-52, 0);
+        Padlock(stats, 60).At(Align.Right, -62, 0);
         var raise = Items.Stats.Select(RaiseButton).ToArray();
 
         var skill = sheet.Panel(Width, 196, "panel-light").At(0, -190);
         var skillIcon = skill.Icon(null, 124).At(Align.Left, 78, 18);
+        Padlock(skill, 76).At(Align.Right, -120, 3);
         var skillEntry = skill.Group("Skill").At(Align.Right, -120, 3);
         var upgradeSkill = skillEntry
             .Button("Upgrade", Tone.Green, 208, 92)
@@ -49,7 +53,8 @@ public static class TankSheet
             .Tinted(Palette.Cream)
             .Wrapped(500, 90)
             .At(100, -338);
-        sheet.With(new Hooks { EachFrame = () => hint.SceneObject.Active = !footer.Active });
+        whileLocked.Add(hint.SceneObject);
+        sheet.With(new Hooks { EachFrame = ShowLocks });
 
         var box = sheet.SceneObject.Add(
             new BoxCharacter
@@ -88,6 +93,18 @@ public static class TankSheet
         unlockSkill.Does(box.OnClickUnLock).Does(unlocked.Play).Cued(Cue.UnlockSkill);
         raise[1].Cued(Cue.StatPanel);
         return sheet;
+
+        SceneObject Padlock(ISceneNode row, float size)
+        {
+            whileLocked.Add(row.Icon("lock", size).Tinted(Palette.Steel).SceneObject);
+            return whileLocked[^1];
+        }
+
+        void ShowLocks()
+        {
+            foreach (var mark in whileLocked)
+                mark.Active = !footer.Active;
+        }
 
         SceneObject RaiseButton(StatItem stat, int index) =>
             stats

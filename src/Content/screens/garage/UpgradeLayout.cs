@@ -22,7 +22,7 @@ public sealed class UpgradeLayout
         var note = popup.Panel(1200, 110, "panel-inset").At(0, -288);
         note.Icon("info", 68).At(Align.Left, 58, 0);
         var gain = popup.Bar(ColumnWidth, 60);
-        gain.TweenAlpha(0.12f, 0.9f).From(0.55f).Looped(yoyo: true).Unscaled();
+        gain.TweenAlpha(0.5f, 0.9f).From(0.85f).Looped(yoyo: true).Unscaled();
         var fill = gain.Frame().Picture("ui/bar-gold", 0, 0).Stretched(3);
         fill.FillMethod = FillMethod.Horizontal;
 

@@ -26,7 +26,7 @@ public sealed partial class HomeScene
     {
         screen.Picture("scenes/logo", 380, 160).At(Align.TopLeft, 216, -96);
         var bar = screen.CurrencyBar().Pivoted(Align.Right).At(Align.TopRight, -176, -76);
-        var packCoins = bar.Counter("coins-2", 240);
+        var packCoins = bar.Counter("pack-coin", 240);
         packCoins.Frame().Label("Pack coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         bar.SceneObject.Children[0].Label("Coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         screen

@@ -11,7 +11,7 @@ public static class RatingPopup
 
         var gift = popup.Group("Gift").At(0, -50);
         gift.Rays(280, Palette.Gold.Faded(0.5f)).At(-240, 0);
-        gift.Icon("coins-2", 150).At(-240, 0).Swaying();
+        gift.Icon("pack-coin", 150).At(-240, 0).Swaying();
         gift.Label("Five stars earn you", 36).At(100, 34);
         gift.Label($"{BoxRate.Reward} pack coins", 50).Tinted(Palette.Gold).At(100, -26);
         var thanks = popup.Label("Thank you for playing!", 50).Tinted(Palette.Gold).At(0, -50);

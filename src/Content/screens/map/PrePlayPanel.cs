@@ -21,7 +21,7 @@ public static class PrePlayPanel
     public static PanelChooseCharacter Build(SceneObject screen, Action startBattle)
     {
         var popup = new Popup(screen, "PrePlay", 1720, 960).Framed("", Tone.Blue).OpeningWhenActive().At(0, -14);
-        popup.Root.Add(new AdditionGameStateBehavior { stateGame = GameState.PRE_PLAY_POPUP_OPEN });
+        popup.Known(GameState.PRE_PLAY_POPUP_OPEN);
 
         ObjectiveRow[] objectives =
         [

@@ -52,9 +52,9 @@ public sealed class OfferCard
     {
         var tag = window
             .Picture("ui/tag", 70 + 17 * text.Length, 64)
-            .Scaled(0.72f)
-            .Turned(18)
-            .At(Align.TopLeft, 42, -38);
+            .Scaled(0.74f)
+            .Turned(14)
+            .At(Align.TopLeft, 2 + 5.4f * text.Length, -28);
         tag.Label(text, 30).Stretched(40, 0, 12, 4);
         return tag.SceneObject;
     }

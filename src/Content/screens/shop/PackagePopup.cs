@@ -22,7 +22,7 @@ public static class PackagePopup
     public static void Build(SceneObject screen)
     {
         var popup = new Popup(screen, "PackagePopup", 1400, 780).Framed("PACKAGES").At(0, -20);
-        var purse = popup.Counter("coins-2", 240);
+        var purse = popup.Counter("pack-coin", 240);
         purse
             .Frame()
             .At(-500, 262)
@@ -72,7 +72,7 @@ public static class PackagePopup
         var plate = cell.Sized(310, 440).Panel(310, 440, "panel-light");
         var window = plate.Picture("ui/slot-gold", 278, 306).At(0, 50);
         window.Rays(260, Color.White.Faded(0.45f)).At(0, 20);
-        var buy = plate.PriceButton("Buy", "coins-2", 278, 92).At(Align.Bottom, 0, 66);
+        var buy = plate.PriceButton("Buy", "pack-coin", 278, 92).At(Align.Bottom, 0, 66);
         var package = cell.Add(
             new PackageShop
             {

@@ -7,7 +7,7 @@ public static class ShopScreen
 
     public static void Build(SceneObject screen)
     {
-        var popup = GarageWidgets.FullScreen(screen, "ShopScreen", "Shop", "shop", GameState.SHOP_POPUP_OPEN);
+        var popup = Staging.FullScreen(screen, "ShopScreen", "Shop", "shop").Known(GameState.SHOP_POPUP_OPEN);
         popup.Veil.Painting("scenes/shop");
         var notice = new Notice(screen);
 

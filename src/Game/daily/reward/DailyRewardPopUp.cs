@@ -25,6 +25,9 @@ public sealed class DailyRewardPopUp : Component
     public SceneObject? btnNextDay;
     public Text? textTimer;
 
+    /// <summary>Says what the countdown is for, while there is one.</summary>
+    public SceneObject? timerHeading;
+
     public Callbacks<ItemWithQuantity[]> onClaimed = [];
 
     private readonly List<ItemDailyReward> listItemReward = [];
@@ -133,6 +136,7 @@ public sealed class DailyRewardPopUp : Component
         var due = NextClaim.Pending();
         btnClaim.Active = CanClaim;
         btnNextDay?.Active = due is not null;
+        timerHeading?.Active = due is not null;
         if (due is { } moment)
             countdown.Start(this, moment, left => textTimer?.Value = Countdown.AsUnits(left), UpdateView);
         else

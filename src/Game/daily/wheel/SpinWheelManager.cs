@@ -42,6 +42,12 @@ public sealed class SpinWheelManager : Component
     private bool tickSFXPlayed;
     private int selectedItem;
 
+    /// <summary>What the last spin was drawn to give, the outer ring first. It is known as soon as the wheel starts.</summary>
+    public List<WheelResult> Drawn =>
+        itemSmall.Count > 0
+            ? [ResultOf(items[selectedItem]), ResultOf(itemSmall[selectedItem / 2])]
+            : [ResultOf(items[selectedItem])];
+
     private float itemDegree => Turn / items.Count;
 
     /// <summary>Falls evenly with the distance, over the last two turns and the way to the segment.</summary>
@@ -118,11 +124,7 @@ public sealed class SpinWheelManager : Component
     private void OnFinishedSpin()
     {
         isSpinningFianl = false;
-        var results = listWheelResultVariable.Value.listWheelResult;
-        results.Clear();
-        results.Add(ResultOf(items[selectedItem]));
-        if (itemSmall.Count > 0)
-            results.Add(ResultOf(itemSmall[selectedItem / 2]));
+        listWheelResultVariable.Value.listWheelResult = Drawn;
         listWheelResultGameEvent.Raise(listWheelResultVariable.Value);
         happyParticle?.Play();
         OruSoundManager.Instance?.PlaySound(winAudio);

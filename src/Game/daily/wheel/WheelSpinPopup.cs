@@ -49,7 +49,7 @@ public sealed class WheelSpinPopup : Component
         UpdateView();
     }
 
-    /// <summary>Refused during a spin, which would stand still and lose its prize with the scene.</summary>
+    /// <summary>Refused during a spin, which would stand still with the popup hidden.</summary>
     public void HideWheelSpin()
     {
         if (spinWheelManager.IsWheelSpinning())
@@ -65,7 +65,10 @@ public sealed class WheelSpinPopup : Component
             return;
         spinWheelManager.OnSpinButtonClick();
         if (spinWheelManager.IsWheelSpinning())
+        {
             NextSpin.Value = Time.Now.AddDays(1);
+            OwedPrizes.Promise(spinWheelManager.Drawn.Select(PrizeOf));
+        }
         UpdateView();
     }
 
@@ -101,6 +104,8 @@ public sealed class WheelSpinPopup : Component
         listWheelResultGameEvent.RemoveListener(UpdateContent);
     }
 
+    private static ItemWithQuantity PrizeOf(WheelResult result) => new(result.id, result.quality);
+
     private static void Fill(
         List<SpinWheelManager.SpinItem> ring,
         List<SpinWheelManager.SpinItem> segments,
@@ -117,9 +122,8 @@ public sealed class WheelSpinPopup : Component
     {
         foreach (var result in spin.listWheelResult)
             Log.Info($"ID:{result.id} ----- Quality:{result.quality}");
-        onClaimed.Invoke([
-            .. spin.listWheelResult.Select(result => inventory.Grant(result.id, result.quality, rewardCoin)),
-        ]);
+        OwedPrizes.Forget();
+        onClaimed.Invoke(inventory.Grant(spin.listWheelResult.Select(PrizeOf), rewardCoin));
     }
 
     private void UpdateView()

@@ -14,6 +14,26 @@ public static class UpgradeLookups
     public static UpgradeElement RowOf(this UpgradeConfig upgrades, IUpgradeableItem item) =>
         upgrades.config.First(row => (item is StatItem ? row.stat?.ID : row.skill?.ID) == item.ID);
 
+    /// <summary>Whether cards alone would buy the next level of one of a character's stats, or of its skill.</summary>
+    public static bool HasCardsToRaise(
+        this UpgradeConfig upgrades,
+        CharacterItem character,
+        CharacterSavedData record,
+        InventoryVariable inventory,
+        DatabaseItem catalogue
+    )
+    {
+        return upgrades.config.Any(row =>
+            row.skill is { } skill
+                ? skill.ID == character.mainWeapon.ID && HasCards(row, skill)
+                : row.stat is { } stat && HasCards(row, stat)
+        );
+
+        bool HasCards(UpgradeElement row, IUpgradeableItem raised) =>
+            record.ProgressOf(raised) is { } progress
+            && inventory.CardsFor(raised, catalogue) >= row.exp.GetValueAtLevel(progress.level);
+    }
+
     public static CharacterItem? FindCharacter(this DatabaseItem catalogue, string? characterID) =>
         catalogue.Find<CharacterItem>(item => item.ID == characterID && item.category == CategoryItem.CHARACTER);
 

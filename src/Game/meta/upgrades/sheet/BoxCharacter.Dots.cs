@@ -27,14 +27,6 @@ public sealed partial class BoxCharacter
             return false;
         if (skillOnly && record.level == 0)
             return currentLevel.Value > GameConfig.FindCharacter(item.ID)!.winCountUnlock;
-        return upgradeConfig.config.Any(row =>
-            row.skill is { } skill
-                ? skill.ID == item.mainWeapon.ID && HasCards(row, skill)
-                : row.stat is { } stat && HasCards(row, stat)
-        );
-
-        bool HasCards(UpgradeElement row, IUpgradeableItem raised) =>
-            record.ProgressOf(raised) is { } progress
-            && inventory.CardsFor(raised, database) >= row.exp.GetValueAtLevel(progress.level);
+        return upgradeConfig.HasCardsToRaise(item, record, inventory, database);
     }
 }

@@ -26,7 +26,8 @@ public sealed class StatItemUI : Quillet.UI.BaseItem<StatUIInfo>
         isChange |= processFill.FillAmount != share;
         icon.Sprite = stat.Icon;
         textNameStat.Value = stat.Name;
-        textValue.Value = GameConfig.StatText(character, stat.ID, data.level) + (stat.ID == ItemIds.Speed ? " s" : "");
+        textValue.Value =
+            GameConfig.StatText(character, stat.ID, data.level) + (stat.ID == ItemIds.Speed ? " s to reload" : "");
         GroupColorUI.Color = stat.ColorStat;
     }
 

@@ -31,7 +31,7 @@ public static class BonusSpinPopup
         var desk = cabinet.Desk;
         var garage = desk.Icon("garage", 170).At(-440, 10);
         var dot = garage.Group("Upgrade ready").Stretched().Hidden().PoppingIn();
-        dot.Badge().Label("!", 32);
+        dot.Alert();
         dot.Label("Upgrade ready", 28).Tinted(Palette.Green).At(Align.Bottom, 0, -6);
         var caption = desk.Label("A prize for your victory!", 44).Tinted(Palette.Cream).At(70, 6);
         var again = desk.Button("Spin again", Tone.Blue, 480, 124, "video").At(70, 6).Hidden().PoppingIn();

@@ -12,22 +12,24 @@ public static class WheelPopup
     private static readonly Template InnerPrize = Segment(icon: 62, font: 28);
     private static readonly Template OuterPrize = Segment(icon: 78, font: 30);
 
+    private static int Jackpot =>
+        DailyTables.Wheel.Value.listItemWheel.Where(segment => segment.id == ItemIds.Coin).Max(coins => coins.quality);
+
     public static void Build(SceneObject screen, TypeWheel type)
     {
         var twin = type == TypeWheel.Wheel2loop;
         var title = twin ? "Twin Wheel" : "Prize Wheel";
         var popup = new Popup(screen, title, 1560, 1000);
         popup.Root.GrowingWhenTall(1.15f);
-        popup.Veil.Color = Trimmings.Night;
+        popup.Veil.Color = Staging.Night;
         var stand = popup.Group("Stand").Scaled(1.08f).At(-320, -24);
         stand.Rays(1250, Palette.Gold.Faded(0.3f));
 
         var side = popup.Panel(580, 720).At(480, -20);
-        side.Ribbon(title, 560, twin ? Tone.Blue : Tone.Red).At(Align.Top, 0, -14);
-        var shelf = side.Panel(484, 230, "panel-inset").At(0, 156);
-        shelf.Rays(220, Palette.Gold.Faded(0.4f));
+        side.Ribbon(title, 480, twin ? Tone.Blue : Tone.Red).At(Align.Top, 0, -14);
+        var shelf = side.Showcase(484, 230).At(0, 156);
         shelf.Icon(twin ? "cards" : "coins-3", 190).Bobbing(5);
-        side.Label(twin ? "Two prizes at once!" : "Win up to 5,000 coins!", 38)
+        side.Label(twin ? "Two prizes at once!" : $"Win up to {Jackpot} coins!", 38)
             .Tinted(Palette.Gold)
             .Sized(484, 50)
             .At(0, 4);

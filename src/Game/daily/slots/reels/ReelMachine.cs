@@ -52,9 +52,17 @@ public abstract class ReelMachine : Component
             column.StartSlot();
     }
 
+    /// <summary>A player who quits before picking gets the middle reel's result.</summary>
+    protected void PromiseMiddle()
+    {
+        var entry = cacheItemRewards[MiddleColumn];
+        OwedPrizes.Promise(new ItemWithQuantity(entry.item.ID, entry.quantity));
+    }
+
     /// <summary>Opens the reward box, in which the prize slides from its reel to the middle.</summary>
     protected void ShowPrize(ItemSlot entry)
     {
+        OwedPrizes.Forget();
         var (column, prize) = (indexColumChoosed.Value, slotMachineReward.SceneObject);
         slotMachineReward.SetData(entry, column);
         prize.Position = prize.Position with { X = listColum[column].Position.X };

@@ -14,7 +14,7 @@ public sealed class SlotCabinet
     {
         Popup = new(screen, title, 1300, 1040);
         Popup.Root.GrowingWhenTall(1.25f);
-        Popup.Veil.Color = Trimmings.Night;
+        Popup.Veil.Color = Staging.Night;
         Popup.Rays(1500, Palette.Gold.Faded(0.25f)).At(0, 110);
         Desk = Popup.Panel(1240, 300).At(0, -350);
         lever = Popup.Picture("ui/lever").Pivoted(new(0.5f, 0.15f)).Turned(-14).At(556, 60).SceneObject;
@@ -87,9 +87,11 @@ public sealed class SlotCabinet
         var strip = window.Group("Strip", ReelWidth, CellHeight * 3).Pivoted(Align.Top).At(Align.Top, 0, 0);
         window.Add(new ReelWindow { Content = strip });
 
-        // The shades also keep the pointer from the neighbours that peep in.
+        // The shades keep the pointer from the neighbours that peep in; the blinds hide them while a prize is chosen.
+        var blinds = reel.Group("Blinds").Hidden();
         foreach (var side in (int[])[1, -1])
         {
+            blinds.Picture("ui/panel-inset", ReelWidth - 4, 66).At(0, side * (ReelHeight / 2 - 35));
             var shade = reel.Picture("ui/reel-shade", ReelWidth - 8, 68)
                 .Turned(side < 0 ? 180 : 0)
                 .At(0, side * (ReelHeight / 2 - 38));
@@ -99,7 +101,7 @@ public sealed class SlotCabinet
         offer.Icon("arrow-up", 76).At(Align.Bottom, 0, -12).Bobbing(8, 0.7f).Tinted(Palette.Green);
         var dark = reel.Veil(Palette.Ink).Stretched(4).Hidden();
         var locked = reel.Veil(Color.Clear).SceneObject;
-        reel.Add(new Hooks { EachFrame = () => offer.SceneObject.Active = !locked.Active });
+        reel.Add(new Hooks { EachFrame = () => blinds.Active = offer.SceneObject.Active = !locked.Active });
 
         var column = make(new(strip, locked, dark, entries));
         column.timeSlot = 1.7f + 0.55f * index;

@@ -15,6 +15,12 @@ public static class Prizes
         return new(id, amount);
     }
 
+    public static ItemWithQuantity[] Grant(
+        this InventoryVariable inventory,
+        IEnumerable<ItemWithQuantity> prizes,
+        IntGameEvent rewardCoin
+    ) => [.. prizes.Select(prize => inventory.Grant(prize.itemID, prize.quantity, rewardCoin))];
+
     public static Sprite? IconOf(string id, string state = "Slot") =>
         DatabaseItem.Instance.Find(id)?.GetIconState(state)?.value;
 }

@@ -59,7 +59,7 @@ public sealed class SlotMachine : ReelMachine
 
     /// <summary>Whether the inventory has the cards for the next level of one of a character's stats, or of its skill.</summary>
     public bool CheckUpgradeAble(CharacterItem character, CharacterSavedData? record) =>
-        record is not null && upgradeConfig.config.Exists(element => IsAffordable(element, character, record));
+        record is not null && upgradeConfig.HasCardsToRaise(character, record, Inventory, database);
 
     protected override void OnFinishRoll()
     {
@@ -95,6 +95,7 @@ public sealed class SlotMachine : ReelMachine
             reel.index = reel.index == 1 ? 2 : 1;
             cacheItemRewards.Add(reel.Result);
         }
+        PromiseMiddle();
         CreateItemSlot();
     }
 
@@ -117,24 +118,5 @@ public sealed class SlotMachine : ReelMachine
                 && database.Find(record.characterID) is CharacterItem character
                 && CheckUpgradeAble(character, record)
         );
-    }
-
-    private bool IsAffordable(UpgradeElement element, CharacterItem character, CharacterSavedData record)
-    {
-        var (level, card) = element switch
-        {
-            { skill: null, stat: { } stat } => (
-                record.statInfoSaved.Find(saved => saved.statID == stat.ID)?.level,
-                database.Find<CardItem>(card => card.cardType == CardType.STAT && card.stat?.ID == stat.ID)
-            ),
-            { skill: { } skill } when skill == character.mainWeapon => (
-                record.mainWeaponSaved?.level,
-                database.Find<CardItem>(card => card.cardType == CardType.SKILL && card.skill?.ID == skill.ID)
-            ),
-            _ => default,
-        };
-        return level is not null
-            && card is not null
-            && Inventory.GetQuantity(card) >= element.exp.GetValueAtLevel(level.Value);
     }
 }

@@ -1,19 +1,30 @@
 namespace Valdrun.Content;
 
-/// <summary>The badges, ticks, sparkles and fairground lights of the daily popups.</summary>
+/// <summary>Badges, ticks, sparkles and fairground lights.</summary>
 public static class Trimmings
 {
     private const float BadgeCheckSeconds = 0.4f;
 
-    /// <summary>Behind a popup that has no panel to set it off from the screen.</summary>
-    public static readonly Color Night = Palette.Dim.WithAlpha(0.88f);
+    /// <summary>A badge with an exclamation mark.</summary>
+    public static Image Alert(this ISceneNode parent)
+    {
+        var badge = parent.Badge();
+        badge.Label("!", 32).Unlined();
+        return badge;
+    }
+
+    /// <summary>For text on a plain ground, where the usual outline would only clog it.</summary>
+    public static Text Unlined(this Text label)
+    {
+        label.OutlineColor = Color.Clear;
+        return label;
+    }
 
     /// <summary>Shows a notice badge while something waits. That may begin at any time of day, so it keeps asking.</summary>
     public static T BadgeWhile<T>(this T node, Func<bool> waits)
         where T : ISceneNode
     {
-        var (badge, nextCheck) = (node.Badge().Named("Badge").Hidden(), 0f);
-        badge.Label("!", 32);
+        var (badge, nextCheck) = (node.Alert().Named("Badge").Hidden(), 0f);
         return node.With(
             new Hooks
             {
@@ -76,13 +87,6 @@ public static class Trimmings
                 },
             }
         );
-    }
-
-    /// <summary>Tells the tutorial that this popup is open.</summary>
-    public static Popup Known(this Popup popup, GameState state)
-    {
-        popup.Root.Add(new AdditionGameStateBehavior { stateGame = state });
-        return popup;
     }
 
     /// <summary>A stopwatch and a time on a pill. Gives the label, whose parent is the frame to place.</summary>

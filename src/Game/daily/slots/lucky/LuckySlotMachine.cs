@@ -17,6 +17,8 @@ public sealed partial class LuckySlotMachine : ReelMachine
     /// <summary>A spin is paid for, and its reward not yet picked.</summary>
     private bool IsBusy => Phase is SlotPhase.Rolling or SlotPhase.Choosing;
 
+    private bool IsLesson => stepTutorial.Value is StepTutorial.FIRST_LUCKY or StepTutorial.SECOND_LUCKY;
+
     public override void ShowSlotMachine()
     {
         if (IsBusy)
@@ -69,7 +71,7 @@ public sealed partial class LuckySlotMachine : ReelMachine
     protected override void OnFinishRoll()
     {
         var icon = listColum[MiddleColumn].ResultCell.icon;
-        if (stepTutorial.Value is StepTutorial.FIRST_LUCKY or StepTutorial.SECOND_LUCKY)
+        if (IsLesson)
             PointAt(icon, icon.Position);
     }
 
@@ -101,6 +103,9 @@ public sealed partial class LuckySlotMachine : ReelMachine
         HideDialog();
         rollLuckySpin.Raise();
         layerEndgame.Active = true;
+        // The tutorial repeats a spin that was left unfinished.
+        if (!IsLesson)
+            PromiseMiddle();
         StartReels();
     }
 

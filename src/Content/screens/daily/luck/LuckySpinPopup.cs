@@ -112,8 +112,7 @@ public static class LuckySpinPopup
         var root = popup.Group("Message", 520, 330).Hidden().PoppingIn().With(Sounds.OnEnable(Sfx.Refusal));
         var bubble = root.Panel(520, 170, "tooltip").At(0, -76);
         bubble.Picture("ui/tooltip-tail").At(Align.Bottom, 0, -5);
-        var message = bubble.Label("", 32).Tinted(Palette.Ink).Wrapped(460, 124).At(0, 4);
-        message.OutlineColor = Color.Clear;
+        var message = bubble.Label("", 32).Tinted(Palette.Ink).Wrapped(460, 124).At(0, 4).Unlined();
         var element = root.With(new Button()).Add<UIElement>();
         root.Add(
             new Hooks
