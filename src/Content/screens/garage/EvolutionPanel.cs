@@ -22,6 +22,7 @@ public static class EvolutionPanel
         var (button, coin, coins) = price.PayButton("Evolve");
         button.At(390, 0);
         var plate = popup.Picture("ui/tooltip", 1000, 76).At(0, -204);
+        var (paper, ink) = (plate.Sprite, Art.Get("ui/pill"));
         var status = plate.Label("", 36).Stretched(24, 0, 24, 6).LegibleInRed();
         var promise = popup
             .Label("Evolving gives a new look and raises the level limit", 34)
@@ -78,9 +79,10 @@ public static class EvolutionPanel
 
         void HideWhatIsEmpty()
         {
-            // The last step has no price, and then its line takes the price's place.
+            // The last step has no price, and then its yellow line takes the price's place, on a dark plate.
             price.Active = button.SceneObject.Active;
             plate.At(0, price.Active ? -204 : -270).SceneObject.Active = status.Value != "";
+            plate.Sprite = price.Active ? paper : ink;
             promise.SceneObject.Active = status.Value == "";
         }
     }
