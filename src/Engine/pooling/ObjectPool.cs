@@ -53,6 +53,12 @@ public sealed class ObjectPool : Component
         }
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var item in items)
+            Pools.Forget(this, item.Template);
+    }
+
     protected override void OnWake()
     {
         foreach (var item in items)

@@ -35,4 +35,11 @@ public static class Pools
         }
         return pool;
     }
+
+    /// <summary>A template that a scene made for itself would otherwise keep that whole scene in memory.</summary>
+    internal static void Forget(ObjectPool pool, Template template)
+    {
+        if (ByTemplate.Value.GetValueOrDefault(template) == pool)
+            ByTemplate.Value.Remove(template);
+    }
 }
