@@ -7,21 +7,6 @@ namespace Valdrun.Tests;
 
 public sealed class ModeTests
 {
-    [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(14)]
-    [InlineData(21)]
-    public void EachModeIsWonByPlayingAndLostByWaiting(int level)
-    {
-        foreach (var idle in new[] { false, true })
-        {
-            using var game = new GameDriver();
-            game.Reached(level).Start().Enter(level);
-            Assert.Equal(!idle, new ModelPlayer(game, seed: 1).Play(idle).Won);
-        }
-    }
-
     [Fact]
     public void ABonusMapPaysExactlyWhatWasShot()
     {

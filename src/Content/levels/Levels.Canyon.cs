@@ -33,33 +33,33 @@ public static partial class Levels
             [
                 new(canyon)
                 {
-                    Helicopter(x: 2, hits: 8, hurts: 0.07f, height: 7),
-                    Helicopter(x: 8, hits: 8, hurts: 0.07f, height: 5.5f),
-                    Tank(skin: 1, x: 14, hits: 10, hurts: 0.03f, rest: 6).Holding(),
+                    Helicopter(x: 2, hits: 8, hurts: 0.08f, height: 6.5f),
+                    Helicopter(x: 8, hits: 8, hurts: 0.08f, height: 5.5f),
+                    Tank(skin: 1, x: 14, hits: 10, hurts: 0.04f, rest: 6).Holding(),
                 },
             ],
         };
     }
 
-    /// <summary>Two guns on a clifftop under a roof of rock, where no lob reaches. The lift brings the tank level with them.</summary>
+    /// <summary>Two guns on a clifftop under a roof of rock, which stops a lob. The lift brings the tank level with them.</summary>
     private static Level TheHangar()
     {
-        var cliff = new Landscape(Zone.Glacier, Step(3, -0.6f), Flat(15), Step(3, 4), Flat(12));
+        var cliff = new Landscape(Zone.Glacier, Step(2, -0.6f), Flat(11), Step(3, 5), Flat(20));
         return new(12)
         {
             Seconds = 170,
-            StartX = -12,
+            StartX = -13.5f,
             Stars = [Win(), HealthLeft(0.45f), TimeLeft(80)],
-            Throughout = [SupplyPlanes()],
+            
             Waves =
             [
                 new(cliff)
                 {
-                    Lift(x: -6, rise: 4.6f, reach: 1.5f),
-                    Island(x: 10.5f, height: 8, width: 11),
-                    Turret(x: 10, hits: 11, hurts: 0.035f),
-                    Turret(x: 14, hits: 11, hurts: 0.035f),
-                    SonicBug(x: 0, hits: 5, hurts: 0.05f),
+                    Lift(x: -8.5f, rise: 5, reach: 1.5f),
+                    Island(x: 9, height: 9.6f, width: 16),
+                    Turret(x: 11, hits: 12, hurts: 0.035f),
+                    Turret(x: 15, hits: 12, hurts: 0.035f),
+                     Icicles(every: 6, hurts: 0.05f, (-3, 9), (-13, 8)),
                 },
             ],
         };
@@ -108,7 +108,7 @@ public static partial class Levels
         return new(14)
         {
             Seconds = 220,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(95)],
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(100)],
             Throughout = [SupplyPlanes()],
             Waves =
             [
@@ -117,11 +117,11 @@ public static partial class Levels
                     Tank(skin: 3, x: 13, hits: 5, hurts: 0.04f, rest: 5).Holding(),
                     Helicopter(x: 3, hits: 4, hurts: 0.06f),
                 },
-                new(pass, gateX: -5, caves) { Carrier(x: 9, hits: 8, hurts: 0.05f).Holding(beat: 2), Shield(x: 1.5f) },
+                new(pass, gateX: -5, caves) { Carrier(x: 9, hits: 8, hurts: 0.06f).Holding(beat: 2), Shield(x: 1.5f) },
                 new(caves, gateX: -5, summit)
                 {
-                    Tank(skin: 4, x: 12, hits: 7, hurts: 0.05f, rest: 4.5f).Holding(beat: 2),
-                    SonicBug(x: 5, hits: 4, hurts: 0.05f),
+                    Tank(skin: 4, x: 12, hits: 7, hurts: 0.06f, rest: 4.5f).Holding(beat: 2),
+                    SonicBug(x: 5, hits: 4, hurts: 0.06f),
                     SkyRockets(from: -14, to: 0, every: 6, hurts: 0.06f),
                 },
             ],
@@ -151,9 +151,9 @@ public static partial class Levels
                 new(alley)
                 {
                     Island(x: -10.5f, height: 4.6f, width: 6),
-                    Tank(skin: 2, x: 7.5f, hits: 17, hurts: 0.035f, rest: 5).Holding(),
-                    Tank(skin: 5, x: 14.5f, hits: 19, hurts: 0.035f, rest: 5.5f).Holding(),
-                    SkyRockets(from: -14, to: 0, every: 2.2f, hurts: 0.06f),
+                    Tank(skin: 2, x: 7.5f, hits: 15, hurts: 0.03f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 14.5f, hits: 17, hurts: 0.03f, rest: 5.5f).Holding(),
+                    SkyRockets(from: -14, to: 0, every: 2.2f, hurts: 0.05f),
                 },
             ],
         };
@@ -168,7 +168,7 @@ public static partial class Levels
             Mode = ModeLevelGame.ZOMBIE,
             Seconds = 140,
             StartX = 0,
-            Stars = [Win(), HealthLeft(0.6f), DoubleKill()],
+            Stars = [Win(), HealthLeft(0.6f), TimeLeft(65)],
             Throughout = [SupplyPlanes(every: 16, bothSides: true)],
             Waves =
             [
@@ -176,21 +176,21 @@ public static partial class Levels
                 {
                     Horde(
                         [-14, 14],
-                        hurts: 0.04f,
-                        Walkers(4, pace: 2),
-                        Runners(3, pace: 2),
+                        hurts: 0.03f,
+                        Walkers(4, pace: 1.5f),
+                        Runners(4, pace: 1.3f),
                         Brutes(2, pace: 3),
-                        Walkers(6, pace: 1.4f),
-                        Runners(4, pace: 1.8f),
+                        Walkers(7, pace: 1.1f),
+                        Runners(5, pace: 1.4f),
                         Brutes(3, pace: 3.5f),
-                        Runners(4, pace: 1.6f)
+                        Runners(6, pace: 1.2f)
                     ),
                 },
             ],
         };
     }
 
-    /// <summary>A carrier behind a wall of rock and a shield that slides up and down over it: shoot when the gap is open.</summary>
+    /// <summary>A carrier behind a wall of rock and a shield that opens and shuts over it: shoot when the gap is open.</summary>
     private static Level TheShutter()
     {
         var cave = new Landscape(
@@ -210,10 +210,10 @@ public static partial class Levels
             [
                 new(cave)
                 {
-                    Shield(x: 3, rise: 3.2f),
+                    Shutter(x: 3, rise: 3.4f),
                     Island(x: 9, height: 6.4f, width: 9),
-                    Carrier(x: 10, hits: 17, hurts: 0.05f).Holding(beat: 1.5f),
-                    Bee(x: -1, hits: 2, hurts: 0.1f),
+                    Carrier(x: 10, hits: 12, hurts: 0.04f).Holding(beat: 1.5f),
+                    Bee(x: -1, hits: 2, hurts: 0.1f), Icicles(every: 9, hurts: 0.04f, (-2, 6), (-12, 6), (-7, 6.5f)),
                 },
             ],
         };

@@ -59,12 +59,12 @@ public static partial class Levels
         return new(3)
         {
             Seconds = 130,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(65)],
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(60)],
             Waves =
             [
                 new(quarry)
                 {
-                    Tank(skin: 3, x: 7, hits: 28, hurts: 0.045f, rest: 4).Holding(beat: 4),
+                    Tank(skin: 3, x: 7, hits: 28, hurts: 0.04f, rest: 4).Holding(beat: 4),
                     Dynamite(x: 2.5f),
                     Dynamite(x: 6),
                     Dynamite(x: 11),
@@ -151,7 +151,7 @@ public static partial class Levels
         };
     }
 
-    /// <summary>The first turret shoots straight, so the hollow is cover; but prizes fly over, and every shell spent on them gives it time.</summary>
+    /// <summary>The first turret shoots straight, so the hill is cover; but prizes fly over, and every shell spent on them gives it time.</summary>
     private static Level AirMail()
     {
         var downs = new Landscape(
@@ -175,8 +175,8 @@ public static partial class Levels
             [
                 new(downs)
                 {
-                    Tank(skin: 2, x: 4.5f, hits: 11, hurts: 0.04f, rest: 5).Holding(beat: 2.5f),
-                    Turret(x: 13.5f, hits: 11, hurts: 0.04f),
+                    Tank(skin: 2, x: 4.5f, hits: 11, hurts: 0.055f, rest: 5).Holding(beat: 2.5f),
+                    Turret(x: 13.5f, hits: 11, hurts: 0.055f),
                     PrizePlanes(
                         every: 11,
                         Prize(Items.Coin, 50, weight: 4),
@@ -194,13 +194,13 @@ public static partial class Levels
         return new(8)
         {
             Seconds = 150,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(70)],
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(60)],
             Waves =
             [
                 new(terraces)
                 {
-                    Tank(skin: 4, x: 7, hits: 14, hurts: 0.04f, rest: 5).Holding(),
-                    Tank(skin: 5, x: 13.5f, hits: 16, hurts: 0.04f, rest: 5.5f).Holding(),
+                    Tank(skin: 4, x: 7, hits: 13, hurts: 0.045f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 13.5f, hits: 14, hurts: 0.045f, rest: 5.5f).Holding(),
                     Crates(from: -5, to: 1, every: 11),
                 },
             ],
@@ -229,8 +229,8 @@ public static partial class Levels
             [
                 new(ravine)
                 {
-                    Splitter(x: 6, hits: 10, hurts: 0.045f).Holding(beat: 2),
-                    Splitter(x: 12.5f, hits: 10, hurts: 0.045f).Holding(beat: 1.5f),
+                    Splitter(x: 6, hits: 10, hurts: 0.055f).Holding(beat: 2),
+                    Splitter(x: 12.5f, hits: 10, hurts: 0.055f).Holding(beat: 1.5f),
                 },
             ],
         };

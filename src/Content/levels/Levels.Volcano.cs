@@ -27,15 +27,15 @@ public static partial class Levels
         return new(21)
         {
             Seconds = 170,
-            Stars = [Win(), HealthLeft(0.5f), TimeLeft(80)],
+            Stars = [Win(), HealthLeft(0.5f), TimeLeft(75)],
             Throughout = [SupplyPlanes()],
             Waves =
             [
                 new(slag)
                 {
-                    Crawler(x: 5, hits: 16, hurts: 0.04f),
+                    Crawler(x: 5, hits: 16, hurts: 0.055f),
                     Bee(x: 13, hits: 2, hurts: 0.1f, height: 4),
-                    Tank(skin: 4, x: 13, hits: 20, hurts: 0.035f, rest: 4.5f).Holding(),
+                    Tank(skin: 4, x: 13, hits: 20, hurts: 0.05f, rest: 4.5f).Holding(),
                     MagmaDrops(from: -14, to: 6, every: 4, hurts: 0.03f),
                     Darkness(braziers: 11.5f),
                 },
@@ -57,9 +57,9 @@ public static partial class Levels
             [
                 new(cone)
                 {
-                    Tank(skin: 3, x: 9.5f, hits: 18, hurts: 0.035f, rest: 5).Holding(),
-                    Tank(skin: 5, x: 14.5f, hits: 20, hurts: 0.035f, rest: 5).Holding(),
-                    Meteors(from: -15, to: 15, every: 2.4f, hurts: 0.07f),
+                    Tank(skin: 3, x: 9.5f, hits: 18, hurts: 0.05f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 14.5f, hits: 20, hurts: 0.05f, rest: 5).Holding(),
+                    Meteors(from: -15, to: 15, every: 2.4f, hurts: 0.08f),
                 },
             ],
         };
@@ -87,9 +87,9 @@ public static partial class Levels
             [
                 new(dunes)
                 {
-                    Crawler(x: 3, hits: 13, hurts: 0.03f),
-                    Crawler(x: 10, hits: 13, hurts: 0.03f),
-                    Crawler(x: 15, hits: 13, hurts: 0.03f),
+                    Crawler(x: 3, hits: 18, hurts: 0.033f),
+                    Crawler(x: 10, hits: 18, hurts: 0.033f),
+                    Crawler(x: 15, hits: 18, hurts: 0.033f),
                     Dynamite(x: -1, hits: 4),
                     Dynamite(x: 7, hits: 4),
                 },
@@ -105,7 +105,7 @@ public static partial class Levels
         {
             Seconds = 180,
             StartX = -12,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(80)],
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(65)],
             Throughout = [SupplyPlanes(every: 20)],
             Crates = [CrateWeapons.Missile, CrateWeapons.Laser],
             Waves =
@@ -116,10 +116,10 @@ public static partial class Levels
                     Island(x: 0.5f, height: 1.6f, width: 4),
                     Island(x: 7, height: 5.4f, width: 4.5f),
                     Island(x: 13, height: 2.8f, width: 5),
-                    Turret(x: 0.5f, hits: 9, hurts: 0.02f).At(height: 1.6f),
-                    Turret(x: 7, hits: 9, hurts: 0.02f).At(height: 5.4f),
-                    Tank(skin: 4, x: 13, hits: 16, hurts: 0.035f, rest: 5).At(height: 2.8f).Holding(beat: 0.6f),
-                    Crates(from: -8.5f, to: -7.5f, every: 16),
+                    Turret(x: 0.5f, hits: 8, hurts: 0.04f).At(height: 1.6f),
+                    Turret(x: 7, hits: 8, hurts: 0.04f).At(height: 5.4f),
+                    Tank(skin: 4, x: 13, hits: 11, hurts: 0.055f, rest: 5).At(height: 2.8f).Holding(beat: 0.6f),
+                    RoamingShield(x: 3.6f, height: 4.4f, reach: 2.2f), Crates(from: -8.5f, to: -7.5f, every: 16),
                 },
             ],
         };
@@ -144,25 +144,24 @@ public static partial class Levels
             Mode = ModeLevelGame.ZOMBIE,
             Seconds = 150,
             StartX = -11.5f,
-            Stars = [Win(), HealthLeft(0.6f), Unhurt()],
+            Stars = [Win(), HealthLeft(0.6f), DoubleKill()],
             Throughout = [SupplyPlanes(every: 16)],
             Waves =
             [
                 new(steps)
                 {
-                    Horde(
-                        [6, 13],
-                        hurts: 0.05f,
-                        Walkers(5, pace: 1.2f),
+                    Horde([-1, 6, 12],
+                        hurts: 0.03f,
+                        Walkers(6, pace: 1),
                         Brutes(3, pace: 2),
-                        Runners(5, pace: 1.3f),
+                        Runners(7, pace: 0.9f),
                         Walkers(8, pace: 1),
                         Brutes(4, pace: 2.2f),
-                        Runners(6, pace: 1.2f),
+                        Runners(8, pace: 0.9f),
                         Brutes(3, pace: 2),
-                        Runners(4, pace: 1)
+                        Runners(6, pace: 0.8f)
                     ),
-                    Dynamite(x: -4),
+                    Dynamite(x: -3),
                     Dynamite(x: 3),
                     Darkness(braziers: [1.5f, 9.5f]),
                 },
@@ -185,24 +184,24 @@ public static partial class Levels
         return new(26)
         {
             Seconds = 190,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(85)],
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(75)],
             Throughout = [SupplyPlanes(every: 18)],
             Waves =
             [
                 new(yard)
                 {
                     Lava(x: -0.5f, depth: 1.1f),
-                    Tank(skin: 5, x: 14.5f, hits: 22, hurts: 0.035f, rest: 5).Holding(beat: 0.6f),
-                    Tank(skin: 1, x: 4.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 14.5f, hits: 18, hurts: 0.035f, rest: 5).Holding(beat: 0.6f),
+                    Tank(skin: 1, x: 4.5f, hits: 5, hurts: 0.026f, rest: 5).Holding(),
                     Reinforcements(
                         x: 6.5f,
                         every: 9,
-                        Tank(skin: 2, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2),
-                        Tank(skin: 3, x: 6.5f, hits: 5, hurts: 0.03f, rest: 5).Holding(beat: 2),
-                        Splitter(x: 6.5f, hits: 6, hurts: 0.03f).Holding(beat: 2),
-                        Tank(skin: 4, x: 6.5f, hits: 6, hurts: 0.03f, rest: 5).Holding(beat: 2)
+                        Tank(skin: 2, x: 6.5f, hits: 5, hurts: 0.026f, rest: 5).Holding(beat: 2),
+                        Tank(skin: 3, x: 6.5f, hits: 5, hurts: 0.026f, rest: 5).Holding(beat: 2),
+                        Splitter(x: 6.5f, hits: 6, hurts: 0.026f).Holding(beat: 2),
+                        Tank(skin: 4, x: 6.5f, hits: 6, hurts: 0.026f, rest: 5).Holding(beat: 2)
                     ),
-                    SkyLaser(from: -14, to: -4, every: 6, hurts: 0.08f),
+                    SkyLaser(from: -14, to: -4, every: 6, hurts: 0.06f),
                 },
             ],
         };
@@ -223,14 +222,14 @@ public static partial class Levels
         {
             Seconds = 180,
             StartX = -2,
-            Stars = [Win(), HealthLeft(0.4f), TimeLeft(80)],
+            Stars = [Win(), HealthLeft(0.4f), TimeLeft(95)],
             Throughout = [SupplyPlanes(every: 18, bothSides: true)],
             Waves =
             [
                 new(caldera)
                 {
-                    Shark(x: 9, hits: 14, hurts: 0.08f, height: 6),
-                    Shark(x: -10, hits: 14, hurts: 0.08f, height: 5),
+                    Shark(x: 9, hits: 20, hurts: 0.085f, height: 6),
+                    Shark(x: -10, hits: 20, hurts: 0.085f, height: 5),
                     SonicBug(x: 5, hits: 7, hurts: 0.05f, height: 4.5f),
                     Bee(x: 15, hits: 2, hurts: 0.1f, height: 3),
                     Bee(x: -15, hits: 2, hurts: 0.1f, height: 3),
@@ -261,8 +260,8 @@ public static partial class Levels
         {
             Seconds = 190,
             StartX = 0,
-            Stars = [Win(), HealthLeft(0.35f), TimeLeft(85)],
-            Throughout = [SupplyPlanes(every: 18, bothSides: true)],
+            Stars = [Win(), HealthLeft(0.35f), TimeLeft(80)],
+            Throughout = [SupplyPlanes(every: 26, bothSides: true)],
             Crates = [CrateWeapons.Heavy, CrateWeapons.Cluster],
             Waves =
             [
@@ -270,9 +269,9 @@ public static partial class Levels
                 {
                     Lava(x: -8.2f, depth: 1.3f),
                     Lava(x: 8.2f, depth: 1.3f),
-                    Tank(skin: 5, x: -14.5f, hits: 22, hurts: 0.04f, rest: 4.5f).Holding(beat: 1.5f),
-                    Splitter(x: 14.5f, hits: 18, hurts: 0.04f).Holding(beat: 1.5f),
-                    Crates(from: 11.5f, to: 12.5f, every: 15),
+                    Tank(skin: 5, x: -14.5f, hits: 22, hurts: 0.06f, rest: 4.5f).Holding(beat: 1.5f),
+                    Splitter(x: 14.5f, hits: 18, hurts: 0.06f).Holding(beat: 1.5f),
+                    MagmaDrops(from: -4, to: 4, every: 5, hurts: 0.04f), Crates(from: 11.5f, to: 12.5f, every: 15),
                 },
             ],
         };
@@ -302,14 +301,14 @@ public static partial class Levels
         return new(29)
         {
             Seconds = 270,
-            Stars = [Win(), HealthLeft(0.35f), TimeLeft(110)],
+            Stars = [Win(), HealthLeft(0.35f), TimeLeft(120)],
             Throughout = [SupplyPlanes(every: 18)],
             Waves =
             [
                 new(road)
                 {
-                    Crawler(x: 6, hits: 7, hurts: 0.035f),
-                    Turret(x: 15, hits: 7, hurts: 0.035f),
+                    Crawler(x: 6, hits: 7, hurts: 0.045f),
+                    Turret(x: 15, hits: 7, hurts: 0.045f),
                     MagmaDrops(from: -14, to: 4, every: 4, hurts: 0.03f),
                 },
                 new(road, gateX: -5, works)
@@ -323,7 +322,7 @@ public static partial class Levels
                 {
                     Tank(skin: 5, x: 14, hits: 12, hurts: 0.04f, rest: 4.5f).Holding(),
                     Shark(x: 5, hits: 7, hurts: 0.07f, height: 5.5f),
-                    Shield(x: 7, rise: 2.5f),
+                    Shutter(x: 7, rise: 3.5f),
                     Meteors(from: -14, to: 8, every: 5, hurts: 0.06f),
                 },
             ],

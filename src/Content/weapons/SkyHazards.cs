@@ -81,7 +81,8 @@ public static class SkyHazards
             name,
             spot =>
             {
-                spot.Child("Mark").Add(new GroundMark { Spread = spread });
+                // Cast from the sky, so that it shows on a rock that shelters the spot.
+                spot.Child("Above", new Vector2(0, Altitude)).Child("Mark").Add(new GroundMark { Spread = spread });
                 var launcher = spot.Child("Sky", from)
                     .Add(
                         new Spawner

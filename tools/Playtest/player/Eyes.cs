@@ -20,6 +20,12 @@ internal sealed class Eyes
 
     public Sighting? Find(Collider shape) => Find(Seen, shape);
 
+    public static bool IsInTheDark(Sighting seen) =>
+        Scenes.Find<DarkMode>() is not null
+        && !Scenes.FindAll<Light>().Exists(light =>
+            light is { IsAmbient: false, Intensity: > 0.3f } && Vector2.Distance(light.Position, seen.Center) < light.Range * 0.8f
+        );
+
     public void Look()
     {
         if (Time.Delta <= 0 || Camera.Main is not { View: var view })

@@ -17,6 +17,9 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
     private const float AngleError = 1.6f;
     private const float PowerError = 0.022f;
 
+    /// <summary>How many times wider it is against a shape that can only be guessed at.</summary>
+    private const float DarkDoubt = 2.5f;
+
     private readonly Rng whim = new(seed);
     private readonly Eyes eyes = new();
     private float fought;
@@ -83,7 +86,8 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
         var reaction = ReactionTime;
         if (eyes.Find(shape) is { } target && Gunnery.Solve(tank, target, AimingTime + reaction) is { } stick)
         {
-            Aim(stick.Turned(Scatter(AngleError)) * (1 + Scatter(PowerError)), AimingTime);
+            var doubt = Eyes.IsInTheDark(target) ? DarkDoubt : 1;
+            Aim(stick.Turned(Scatter(AngleError * doubt)) * (1 + Scatter(PowerError * doubt)), AimingTime);
             Pass(reaction);
             Press(Keys.Space, 2 * Time.FixedDelta);
         }

@@ -11,7 +11,7 @@ public static partial class Features
             const int Turf = 0;
             const int Rock = 1;
 
-            var (half, depth) = (width / 2, 1.1f + width / 9);
+            var (half, depth) = (width / 2, MathF.Min(1.1f + width / 9, 1.9f));
             var outline = new ShapeOutline([
                 new(new(-half, -0.25f), new(0, -0.2f), new(0, 0.2f), Edge: Turf),
                 new(new(-half + 0.7f, 0), new(-0.4f, 0), new(0.4f, 0), Edge: Turf),

@@ -27,9 +27,7 @@ public static partial class Features
                 const float DropHeight = 15;
                 List<SpawnBehavior> queue = [];
                 foreach (var enemy in enemies)
-                {
                     enemy.Then(Enlist).Build(site);
-                }
                 var depot = site.Root.Child("Reinforcements", site.Land.At(x));
                 var spawner = depot.Add(new SpawnerObjectScene { spawn = [.. queue], Enabled = false });
                 depot.Add(

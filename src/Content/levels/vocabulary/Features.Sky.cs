@@ -1,3 +1,5 @@
+using static Valdrun.Engine.Behave;
+
 namespace Valdrun.Content;
 
 // Hazards that strike between two x, about every so many seconds, and take a share of the player's health.
@@ -24,6 +26,26 @@ public static partial class Features
             host.Add(new SpawnerBridge { spawner = spawner, damageCause = site.Par.DamageFor(hurts) });
             host.Add(new Hooks { EachFrame = () => spawner.Enabled = Vars.LevelState.Value == StateLevelGame.PLAY });
             (spawner.PlayOnEnable, spawner.Enabled) = (true, false);
+        });
+
+    /// <summary>An icicle grows at one of the places in turn, points at the player, and flies along that line.</summary>
+    public static Feature Icicles(float every, float hurts, params (float X, float Height)[] places) =>
+        new(site =>
+        {
+            var frost = site.Root.Child("Icicles");
+            var perches = Array.ConvertAll(places, place => site.Root.Child("Perch", new Vector2(place.X, place.Height)));
+            var (selector, turn) = (frost.Add(new TransformSelector { transformInfos = perches }), 0);
+            frost.Follows(
+                InOrder(
+                    Do(() => selector.SetInfoIndex(turn++ % places.Length)),
+                    Delay(every * 0.8f, every * 1.2f),
+                    Do(() =>
+                        Icicle.Dart.Instantiate(frost.Position, parent: site.Root)
+                            .Require<ICauseDamageAble>()
+                            .SetDamage(site.Par.DamageFor(hurts))
+                    )
+                )
+            );
         });
 
     private static Feature Strikes(Template hazard, float from, float to, float every, float hurts) =>

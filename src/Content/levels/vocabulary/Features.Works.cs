@@ -1,6 +1,6 @@
 namespace Valdrun.Content;
 
-// What changes the place itself: darkness, lifts and shields.
+// What changes the place itself: darkness and lifts.
 public static partial class Features
 {
     private static readonly Color Firelight = Color.Hex(0xffa050);
@@ -69,46 +69,6 @@ public static partial class Features
             var thrust = Bursts.Puffs(ShieldGlow.Faded(0.7f), 22, 0.45f);
             (thrust.Area, thrust.Gravity, thrust.SortingLayer) = (new(Width * 0.7f, 0), 5, SortingLayer.Scenery);
             lift.Child("Thrust", new Vector2(0, -0.8f)).Add(thrust);
-        });
-
-    /// <summary>A wall that sets off either side's shells. With a <paramref name="rise"/> it floats up and down.</summary>
-    public static Feature Shield(float x, float above = 0, float rise = 0) =>
-        new(site =>
-        {
-            const float Height = 3.8f;
-            const float CycleSeconds = 7;
-
-            var (foot, clock) = (site.Land.At(x, above - 0.1f), 0f);
-            var wall = site.Root.Child("Shield", foot);
-            var picture = wall.Add(new SpriteRenderer { Sprite = Art.Get("props/shield-wall"), SortingOrder = -6 });
-            wall.Add(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Size = new(0.5f, Height),
-                    Offset = new(0, Height / 2),
-                }
-            );
-            wall.Add(
-                new Blocker
-                {
-                    maskBlock = LayerMask.Of(Layers.Projectiles),
-                    onBlockFeedBack = wall.Feedback(
-                        "Blocked",
-                        new FlickerFeedback(picture) { Color = ShieldGlow },
-                        Sounds.Feedback(Sfx.ShieldHit)
-                    ),
-                }
-            );
-            if (rise > 0)
-                wall.Add(
-                    new Hooks
-                    {
-                        EachFrame = () =>
-                            wall.Position =
-                                foot + Vec.Up * rise * (1 - Num.Cos((clock += Time.Delta) / CycleSeconds * 360)) / 2,
-                    }
-                );
         });
 
     private static void AddBrazier(Site site, float x)

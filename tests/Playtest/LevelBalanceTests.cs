@@ -1,0 +1,29 @@
+using Valdrun.Playtest;
+
+namespace Valdrun.Tests;
+
+/// <summary>The ordinary levels, played with the tank expected there. The bosses have tests of their own.</summary>
+public sealed class LevelBalanceTests
+{
+    private const float ShortestFight = 15;
+
+    public static TheoryData<int> Ordinary => [.. Enumerable.Range(1, 29).Except([10, 15, 20])];
+
+    [Theory]
+    [MemberData(nameof(Ordinary))]
+    public void ALevelIsWonByPlayingAndLostByWaiting(int level)
+    {
+        // A fair player has a bad day now and then, so a level may take a second try.
+        var played = Play(level, seed: 1) is { Won: true } first ? first : Play(level, seed: 2);
+
+        Assert.True(played is { Won: true, Seconds: >= ShortestFight }, $"{played}");
+        Assert.False(Play(level, seed: 1, idle: true).Won);
+    }
+
+    private static BattleResult Play(int level, int seed, bool idle = false)
+    {
+        using var game = new GameDriver(seed);
+        game.Reached(level).Start().Enter(level);
+        return new ModelPlayer(game, seed).Play(idle);
+    }
+}
