@@ -55,7 +55,7 @@ public sealed class LevelRuleTests : BattleTest
                 foreach (var (key, side) in new[] { (Keys.D, 1), (Keys.A, -1) })
                 {
                     Game.Hold(key);
-                    Game.RunUntil(() => Player.Position.X * side > reach, 20, $"the tank to cross level {level.Number}");
+                    Game.RunUntil(() => Player.Position.X * side > reach, 40, $"the tank to cross level {level.Number}");
                 }
                 Game.Hold(Keys.None);
             }

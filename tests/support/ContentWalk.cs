@@ -34,7 +34,7 @@ public sealed class ContentWalk
             Template template => [template.Prototype],
             Delegate calls => calls.GetInvocationList().Select(call => call.Target),
             Array array when array.GetType().GetElementType() is { IsValueType: true, IsGenericType: false } => [],
-            ICollection items when !IsOurs(whole.GetType()) => items.Cast<object?>(),
+            ICollection items when whole is Array || !IsOurs(whole.GetType()) => items.Cast<object?>(),
             _ => FieldsOf(whole.GetType()).Select(field => field.GetValue(whole)),
         };
 

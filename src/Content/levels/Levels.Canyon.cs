@@ -59,7 +59,7 @@ public static partial class Levels
                     Island(x: 9, height: 9.6f, width: 16),
                     Turret(x: 11, hits: 12, hurts: 0.035f),
                     Turret(x: 15, hits: 12, hurts: 0.035f),
-                     Icicles(every: 6, hurts: 0.05f, (-3, 9), (-13, 8)),
+                     Icicles(every: 7, hurts: 0.05f, (-3, 9), (-13, 8)),
                 },
             ],
         };
@@ -151,8 +151,8 @@ public static partial class Levels
                 new(alley)
                 {
                     Island(x: -10.5f, height: 4.6f, width: 6),
-                    Tank(skin: 2, x: 7.5f, hits: 15, hurts: 0.03f, rest: 5).Holding(),
-                    Tank(skin: 5, x: 14.5f, hits: 17, hurts: 0.03f, rest: 5.5f).Holding(),
+                    Tank(skin: 2, x: 7.5f, hits: 15, hurts: 0.035f, rest: 5).Holding(),
+                    Tank(skin: 5, x: 14.5f, hits: 17, hurts: 0.035f, rest: 5.5f).Holding(),
                     SkyRockets(from: -14, to: 0, every: 2.2f, hurts: 0.05f),
                 },
             ],
@@ -212,7 +212,7 @@ public static partial class Levels
                 {
                     Shutter(x: 3, rise: 3.4f),
                     Island(x: 9, height: 6.4f, width: 9),
-                    Carrier(x: 10, hits: 12, hurts: 0.04f).Holding(beat: 1.5f),
+                    Carrier(x: 10, hits: 11, hurts: 0.034f).Holding(beat: 1.5f),
                     Bee(x: -1, hits: 2, hurts: 0.1f), Icicles(every: 9, hurts: 0.04f, (-2, 6), (-12, 6), (-7, 6.5f)),
                 },
             ],

@@ -145,7 +145,7 @@ public static partial class Levels
             Seconds = 150,
             StartX = -11.5f,
             Stars = [Win(), HealthLeft(0.6f), DoubleKill()],
-            Throughout = [SupplyPlanes(every: 16)],
+            Throughout = [SupplyPlanes(every: 22)],
             Waves =
             [
                 new(steps)
@@ -156,7 +156,7 @@ public static partial class Levels
                         Brutes(3, pace: 2),
                         Runners(7, pace: 0.9f),
                         Walkers(8, pace: 1),
-                        Brutes(4, pace: 2.2f),
+                        Brutes(5, pace: 1.6f),
                         Runners(8, pace: 0.9f),
                         Brutes(3, pace: 2),
                         Runners(6, pace: 0.8f)
@@ -307,8 +307,8 @@ public static partial class Levels
             [
                 new(road)
                 {
-                    Crawler(x: 6, hits: 7, hurts: 0.045f),
-                    Turret(x: 15, hits: 7, hurts: 0.045f),
+                    Crawler(x: 6, hits: 7, hurts: 0.04f),
+                    Turret(x: 15, hits: 7, hurts: 0.04f),
                     MagmaDrops(from: -14, to: 4, every: 4, hurts: 0.03f),
                 },
                 new(road, gateX: -5, works)

@@ -22,7 +22,7 @@ public static partial class Shells
         new(
             "Grenade",
             shot =>
-                shot.Flies("shots/grenade")
+                shot.Flies<Grenade>("shots/grenade")
                     .Trails(Color.Hex(0xb6e04a), 0.3f)
                     .Explodes(
                         0.9f,

@@ -30,7 +30,11 @@ public static partial class Shells
         );
 
     /// <summary>Follows the previewed arc or, given a speed of its own, flies straight.</summary>
-    public static SceneObject Flies(this SceneObject shell, string picture, float straightSpeed = 0)
+    public static SceneObject Flies(this SceneObject shell, string picture, float straightSpeed = 0) =>
+        shell.Flies<Projectile>(picture, straightSpeed);
+
+    public static SceneObject Flies<TShot>(this SceneObject shell, string picture, float straightSpeed = 0)
+        where TShot : Projectile, new()
     {
         shell.Layer = Layers.Projectiles;
         shell.Add(
@@ -43,7 +47,7 @@ public static partial class Shells
         );
         shell.Add(new Body { GravityScale = straightSpeed > 0 ? 0 : 1 });
         shell.Add(new CircleCollider { Radius = Radius, IsTrigger = true });
-        var projectile = shell.Add(new Projectile { LifeTime = LongestFlight });
+        var projectile = shell.Add(new TShot { LifeTime = LongestFlight });
         if (straightSpeed > 0)
             (projectile.movementType, projectile.Speed) = (ProjectileMovementType.NORMAL, straightSpeed);
         return shell;
