@@ -22,6 +22,7 @@ public sealed class EnemyTests : ArenaTest
         ["laser"] = Features.SkyLaser(-5.5f, -5, 4, 0.1f),
         ["meteors"] = Features.Meteors(-6, -5, 3, 0.1f),
         ["magma"] = Features.MagmaDrops(-6, -5, 3, 0.1f),
+        ["icicles"] = Features.Icicles(3, 0.1f, (2, 6)),
     };
 
     public static TheoryData<string> ThreatNames => [.. Threats.Keys];

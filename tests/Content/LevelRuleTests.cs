@@ -47,11 +47,14 @@ public sealed class LevelRuleTests : BattleTest
                 Play(level.Number);
                 Player.Health!.Invulnerable = true;
                 var (reach, dice) = (level.Area.Extents.X - 3, new Rng(level.Number));
+                var terrain = Scenes.Find<TerrainSpline>()!.SceneObject.Require<PolygonCollider>();
+                var uncut = terrain.Points;
                 for (var shell = 0; shell < 30; shell++)
                 {
                     var ground = Physics.Raycast(new(dice.Range(-reach, reach), 30), Vec.Down, 60, Layers.Ground);
-                    Shells.Dig(ground.Point, dice.Range(0.9f, 1.7f));
+                    new SceneObject("Blast").Feedback("Crater", new CraterFeedback(dice.Range(0.9f, 1.7f))).Play(ground.Point);
                 }
+                Assert.NotEqual(uncut, terrain.Points);
                 foreach (var (key, side) in new[] { (Keys.D, 1), (Keys.A, -1) })
                 {
                     Game.Hold(key);

@@ -219,7 +219,7 @@ public static partial class Levels
         };
     }
 
-    /// <summary>Too many fighters for the time given, unless the supply planes' clocks are caught.</summary>
+    /// <summary>On a narrow stack under fast fighters from both sides, against a short clock that supply planes stop and wind back.</summary>
     private static Level LastLight()
     {
         var stacks = new Landscape(
@@ -240,11 +240,10 @@ public static partial class Levels
             Throughout =
             [
                 SupplyPlanes(
-                    every: 10,
+                    every: 14,
                     bothSides: true,
                     nameof(ExtraTime),
-                    nameof(FreezeTime),
-                    nameof(ExplosionAllInRange)
+                    nameof(FreezeTime), nameof(TripleShot)
                 ),
             ],
             Waves = [new(stacks) { Squadron(every: 1.9f, hurts: 0.04f, speed: 3.6f) }],

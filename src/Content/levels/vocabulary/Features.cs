@@ -12,7 +12,7 @@ public static partial class Features
 
     /// <summary>The patrolling tank.</summary>
     /// <param name="rest">The mean seconds between its shots.</param>
-    /// <param name="speed">Tanks drive through each other, so keep all but one of a group slow.</param>
+    /// <param name="speed">Units a second.</param>
     public static Feature Tank(int skin, float x, float hits, float hurts, float rest = 3.5f, float speed = 1.1f) =>
         new(
             site =>
