@@ -36,11 +36,21 @@ public sealed class CompletenessTests
         }
 
         // Texts and pictures that are only asked for later are found among the literals.
-        var folders = Art.Names.Select(name => name[..(name.IndexOf('/') + 1)]).Where(name => name != "").Distinct().ToList();
+        var folders = Art
+            .Names.Select(name => name[..(name.IndexOf('/') + 1)])
+            .Where(name => name != "")
+            .Distinct()
+            .ToList();
         foreach (var text in LiteralsOf(Authored).Concat(LiteralsOf(typeof(Character).Assembly)))
         {
-            missing.UnionWith(text.Where(letter => !char.IsControl(letter) && !Font.Has(letter)).Select(letter => $"glyph {letter} in \"{text}\""));
-            if (folders.Exists(text.StartsWith) && !Art.Names.Any(name => name.StartsWith(text, StringComparison.Ordinal)))
+            missing.UnionWith(
+                text.Where(letter => !char.IsControl(letter) && !Font.Has(letter))
+                    .Select(letter => $"glyph {letter} in \"{text}\"")
+            );
+            if (
+                folders.Exists(text.StartsWith)
+                && !Art.Names.Any(name => name.StartsWith(text, StringComparison.Ordinal))
+            )
                 missing.Add($"picture {text}");
         }
         Assert.True(missing.Count == 0, string.Join('\n', missing));
@@ -53,11 +63,16 @@ public sealed class CompletenessTests
         var lack = part switch
         {
             AudioAction { groupName.groupName: { Length: > 0 } group }
-                when !SoundBank.Database.ArrayGroupNameSound.Concat(SoundBank.Database.ArrayGroupNameMusics).Contains(group) => $"sound group {group}",
-            Skeleton { StartClip: { } clip } skeleton when !skeleton.Rig.HasClip(clip) => $"clip {clip} of {skeleton.Rig.Name}",
+                when !SoundBank
+                    .Database.ArrayGroupNameSound.Concat(SoundBank.Database.ArrayGroupNameMusics)
+                    .Contains(group) => $"sound group {group}",
+            Skeleton { StartClip: { } clip } skeleton when !skeleton.Rig.HasClip(clip) =>
+                $"clip {clip} of {skeleton.Rig.Name}",
             AnimationFeedback gesture
-                when gesture.GetInParents<KitCharacter>()?.Animator?.Skeleton.Rig is { } rig && !rig.HasClip(gesture.Clip) => $"clip {gesture.Clip} of {rig.Name}",
-            CharacterAnimator { Skeleton.Rig: var rig } animator when !rig.HasClip(animator.IdleClip) || !rig.HasClip(animator.DeathClip) =>
+                when gesture.GetInParents<KitCharacter>()?.Animator?.Skeleton.Rig is { } rig
+                    && !rig.HasClip(gesture.Clip) => $"clip {gesture.Clip} of {rig.Name}",
+            CharacterAnimator { Skeleton.Rig: var rig } animator
+                when !rig.HasClip(animator.IdleClip) || !rig.HasClip(animator.DeathClip) =>
                 $"idle or death clip of {rig.Name}",
             _ => null,
         };
@@ -75,7 +90,8 @@ public sealed class CompletenessTests
     }
 
     private static IEnumerable<object?> NamedTemplates() =>
-        Authored.GetTypes()
+        Authored
+            .GetTypes()
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetProperties(AnyStatic))
             .Where(property => property.PropertyType == typeof(Template))

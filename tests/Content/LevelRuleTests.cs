@@ -1,5 +1,5 @@
-using Oru.Valdrun;
 using Ambrel.Tween;
+using Oru.Valdrun;
 using Valdrun.Content;
 using Valdrun.Kit;
 
@@ -35,7 +35,10 @@ public sealed class LevelRuleTests : BattleTest
                 Assert.Equal(level.Mode == ModeLevelGame.AIR_PLANE_SHOOT, level.PlanesToShoot > 0);
             }
         );
-        Assert.Equal([.. Enumerable.Range(1, 30), 10000, 20000, 30000], Levels.All.Select(level => level.Number).Order());
+        Assert.Equal(
+            [.. Enumerable.Range(1, 30), 10000, 20000, 30000],
+            Levels.All.Select(level => level.Number).Order()
+        );
     }
 
     [Fact]
@@ -52,13 +55,19 @@ public sealed class LevelRuleTests : BattleTest
                 for (var shell = 0; shell < 30; shell++)
                 {
                     var ground = Physics.Raycast(new(dice.Range(-reach, reach), 30), Vec.Down, 60, Layers.Ground);
-                    new SceneObject("Blast").Feedback("Crater", new CraterFeedback(dice.Range(0.9f, 1.7f))).Play(ground.Point);
+                    new SceneObject("Blast")
+                        .Feedback("Crater", new CraterFeedback(dice.Range(0.9f, 1.7f)))
+                        .Play(ground.Point);
                 }
                 Assert.NotEqual(uncut, terrain.Points);
                 foreach (var (key, side) in new[] { (Keys.D, 1), (Keys.A, -1) })
                 {
                     Game.Hold(key);
-                    Game.RunUntil(() => Player.Position.X * side > reach, 40, $"the tank to cross level {level.Number}");
+                    Game.RunUntil(
+                        () => Player.Position.X * side > reach,
+                        40,
+                        $"the tank to cross level {level.Number}"
+                    );
                 }
                 Game.Hold(Keys.None);
             }

@@ -43,8 +43,14 @@ public sealed class ContentWalk
             ? known
             : fields[type] =
                 IsOurs(type) || type is { IsValueType: true, IsGenericType: true }
-                    ? [.. type.GetFields(OwnFields).Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsEnum), .. FieldsOf(type.BaseType!)]
+                    ?
+                    [
+                        .. type.GetFields(OwnFields)
+                            .Where(field => !field.FieldType.IsPrimitive && !field.FieldType.IsEnum),
+                        .. FieldsOf(type.BaseType!),
+                    ]
                     : [];
 
-    private static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("Valdrun.", StringComparison.Ordinal);
+    private static bool IsOurs(Type type) =>
+        type.Assembly.GetName().Name!.StartsWith("Valdrun.", StringComparison.Ordinal);
 }

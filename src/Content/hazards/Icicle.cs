@@ -12,17 +12,30 @@ public static class Icicle
     public static Template Dart => field ??= new("Icicle", Build);
 
     private static Template Shards =>
-        field ??= Effects.Stack("Shards", 0.8f, () => [Auras.Spray("fx/spark", 16, 0.5f, Palette.Ice, Color.White), Bursts.Ring(Palette.Ice)]);
+        field ??= Effects.Stack(
+            "Shards",
+            0.8f,
+            () => [Auras.Spray("fx/spark", 16, 0.5f, Palette.Ice, Color.White), Bursts.Ring(Palette.Ice)]
+        );
 
     private static void Build(SceneObject dart)
     {
         dart.Child("Glow").Decal("fx/glow", new(3)).Tinted(Palette.Ice.Faded(0.6f));
-        dart.Child("Look").Springs(1, AimingSeconds / 2).Add(new SpriteRenderer { Sprite = Art.Get("props/icicle"), SortingLayer = SortingLayer.Shots });
+        dart.Child("Look")
+            .Springs(1, AimingSeconds / 2)
+            .Add(new SpriteRenderer { Sprite = Art.Get("props/icicle"), SortingLayer = SortingLayer.Shots });
         var mark = dart.Child("Aim");
         mark.Child("Mark").Add(new GroundMark { Spread = 0.75f });
         var aim = dart.Add(new RotateToTarget());
         var flight = dart.Add(new MoveForward2D { speed = 9, Enabled = false });
-        var tip = dart.Add(new CircleCollider { Radius = 0.3f, IsTrigger = true, Enabled = false });
+        var tip = dart.Add(
+            new CircleCollider
+            {
+                Radius = 0.3f,
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
         var shatter = dart.Blast(Shards, Sfx.Freeze, 0.08f);
         dart.Add(
             new OruDamageOnTouch

@@ -50,7 +50,7 @@ public static partial class Levels
             Seconds = 170,
             StartX = -13.5f,
             Stars = [Win(), HealthLeft(0.45f), TimeLeft(80)],
-            
+
             Waves =
             [
                 new(cliff)
@@ -59,7 +59,7 @@ public static partial class Levels
                     Island(x: 9, height: 9.6f, width: 16),
                     Turret(x: 11, hits: 12, hurts: 0.035f),
                     Turret(x: 15, hits: 12, hurts: 0.035f),
-                     Icicles(every: 7, hurts: 0.05f, (-3, 9), (-13, 8)),
+                    Icicles(every: 7, hurts: 0.05f, (-3, 9), (-13, 8)),
                 },
             ],
         };
@@ -213,7 +213,8 @@ public static partial class Levels
                     Shutter(x: 3, rise: 3.4f),
                     Island(x: 9, height: 6.4f, width: 9),
                     Carrier(x: 10, hits: 11, hurts: 0.034f).Holding(beat: 1.5f),
-                    Bee(x: -1, hits: 2, hurts: 0.1f), Icicles(every: 9, hurts: 0.04f, (-2, 6), (-12, 6), (-7, 6.5f)),
+                    Bee(x: -1, hits: 2, hurts: 0.1f),
+                    Icicles(every: 9, hurts: 0.04f, (-2, 6), (-12, 6), (-7, 6.5f)),
                 },
             ],
         };
@@ -239,12 +240,7 @@ public static partial class Levels
             Stars = [Win(), HealthLeft(0.5f), TimeLeft(20)],
             Throughout =
             [
-                SupplyPlanes(
-                    every: 14,
-                    bothSides: true,
-                    nameof(ExtraTime),
-                    nameof(FreezeTime), nameof(TripleShot)
-                ),
+                SupplyPlanes(every: 14, bothSides: true, nameof(ExtraTime), nameof(FreezeTime), nameof(TripleShot)),
             ],
             Waves = [new(stacks) { Squadron(every: 1.9f, hurts: 0.04f, speed: 3.6f) }],
         };

@@ -119,7 +119,8 @@ public static partial class Levels
                     Turret(x: 0.5f, hits: 8, hurts: 0.04f).At(height: 1.6f),
                     Turret(x: 7, hits: 8, hurts: 0.04f).At(height: 5.4f),
                     Tank(skin: 4, x: 13, hits: 11, hurts: 0.055f, rest: 5).At(height: 2.8f).Holding(beat: 0.6f),
-                    RoamingShield(x: 3.6f, height: 4.4f, reach: 2.2f), Crates(from: -8.5f, to: -7.5f, every: 16),
+                    RoamingShield(x: 3.6f, height: 4.4f, reach: 2.2f),
+                    Crates(from: -8.5f, to: -7.5f, every: 16),
                 },
             ],
         };
@@ -150,7 +151,8 @@ public static partial class Levels
             [
                 new(steps)
                 {
-                    Horde([-1, 6, 12],
+                    Horde(
+                        [-1, 6, 12],
                         hurts: 0.03f,
                         Walkers(6, pace: 1),
                         Brutes(3, pace: 2),
@@ -271,7 +273,8 @@ public static partial class Levels
                     Lava(x: 8.2f, depth: 1.3f),
                     Tank(skin: 5, x: -14.5f, hits: 22, hurts: 0.06f, rest: 4.5f).Holding(beat: 1.5f),
                     Splitter(x: 14.5f, hits: 18, hurts: 0.06f).Holding(beat: 1.5f),
-                    MagmaDrops(from: -4, to: 4, every: 5, hurts: 0.04f), Crates(from: 11.5f, to: 12.5f, every: 15),
+                    MagmaDrops(from: -4, to: 4, every: 5, hurts: 0.04f),
+                    Crates(from: 11.5f, to: 12.5f, every: 15),
                 },
             ],
         };

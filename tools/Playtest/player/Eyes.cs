@@ -22,9 +22,12 @@ internal sealed class Eyes
 
     public static bool IsInTheDark(Sighting seen) =>
         Scenes.Find<DarkMode>() is not null
-        && !Scenes.FindAll<Light>().Exists(light =>
-            light is { IsAmbient: false, Intensity: > 0.3f } && Vector2.Distance(light.Position, seen.Center) < light.Range * 0.8f
-        );
+        && !Scenes
+            .FindAll<Light>()
+            .Exists(light =>
+                light is { IsAmbient: false, Intensity: > 0.3f }
+                && Vector2.Distance(light.Position, seen.Center) < light.Range * 0.8f
+            );
 
     public void Look()
     {

@@ -36,44 +36,76 @@ public static partial class Features
             foreach (var round in rounds)
                 junction.Connect(round, 2);
             var wall = AddShield(site, home);
-            wall.Add(new SplineFollower { Spline = rounds[0], Speed = Speed, Wrap = SplineWrap.Loop, Follow = true });
-            NodeInfo[] ways = [.. rounds.Select(round => new NodeInfo { spline = round, weight = 1, loop = SplineWrap.Loop, loopCount = 1 })];
+            wall.Add(
+                new SplineFollower
+                {
+                    Spline = rounds[0],
+                    Speed = Speed,
+                    Wrap = SplineWrap.Loop,
+                    Follow = true,
+                }
+            );
+            NodeInfo[] ways =
+            [
+                .. rounds.Select(round => new NodeInfo
+                {
+                    spline = round,
+                    weight = 1,
+                    loop = SplineWrap.Loop,
+                    loopCount = 1,
+                }),
+            ];
             wall.Add(
                 new RouteSwitchFollower
                 {
-                    selector = [.. rounds.Select(round => new NodeSelector { previousSpline = round, node = junction, ways = ways })],
+                    selector =
+                    [
+                        .. rounds.Select(round => new NodeSelector
+                        {
+                            previousSpline = round,
+                            node = junction,
+                            ways = ways,
+                        }),
+                    ],
                 }
             );
 
             // Its third point is the junction.
             Spline Round(int way) =>
-                site.Root.Child("ShieldWay", home)
-                    .Add(new Spline { Closed = true, Points = [(0, way * reach), (-0.8f, way * reach / 2), (0, 0), (0.8f, way * reach / 2)] });
+                site
+                    .Root.Child("ShieldWay", home)
+                    .Add(
+                        new Spline
+                        {
+                            Closed = true,
+                            Points = [(0, way * reach), (-0.8f, way * reach / 2), (0, 0), (0.8f, way * reach / 2)],
+                        }
+                    );
         });
 
     private static SceneObject AddShield(Site site, Vector2 foot)
     {
-            var wall = site.Root.Child("Shield", foot);
-            var picture = wall.Add(new SpriteRenderer { Sprite = Art.Get("props/shield-wall"), SortingOrder = -6 });
-            wall.Add(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Size = new(0.5f, ShieldHeight),
-                    Offset = new(0, ShieldHeight / 2),
-                }
-            );
-            wall.Add(
-                new Blocker
-                {
-                    maskBlock = LayerMask.Of(Layers.Projectiles),
-                    onBlockFeedBack = wall.Feedback(
-                        "Blocked",
-                        new FlickerFeedback(picture) { Color = ShieldGlow },
-                        Sounds.Feedback(Sfx.ShieldHit)
-                    ),
-                }
-            );
+        var wall = site.Root.Child("Shield", foot);
+        var picture = wall.Add(new SpriteRenderer { Sprite = Art.Get("props/shield-wall"), SortingOrder = -6 });
+        wall.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(0.5f, ShieldHeight),
+                Offset = new(0, ShieldHeight / 2),
+            }
+        );
+        wall.Add(
+            new Blocker
+            {
+                maskBlock = LayerMask.Of(Layers.Projectiles),
+                onBlockFeedBack = wall.Feedback(
+                    "Blocked",
+                    new FlickerFeedback(picture) { Color = ShieldGlow },
+                    Sounds.Feedback(Sfx.ShieldHit)
+                ),
+            }
+        );
         return wall;
     }
 }

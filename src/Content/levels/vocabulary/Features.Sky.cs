@@ -33,14 +33,18 @@ public static partial class Features
         new(site =>
         {
             var frost = site.Root.Child("Icicles");
-            var perches = Array.ConvertAll(places, place => site.Root.Child("Perch", new Vector2(place.X, place.Height)));
+            var perches = Array.ConvertAll(
+                places,
+                place => site.Root.Child("Perch", new Vector2(place.X, place.Height))
+            );
             var (selector, turn) = (frost.Add(new TransformSelector { transformInfos = perches }), 0);
             frost.Follows(
                 InOrder(
                     Do(() => selector.SetInfoIndex(turn++ % places.Length)),
                     Delay(every * 0.8f, every * 1.2f),
                     Do(() =>
-                        Icicle.Dart.Instantiate(frost.Position, parent: site.Root)
+                        Icicle
+                            .Dart.Instantiate(frost.Position, parent: site.Root)
                             .Require<ICauseDamageAble>()
                             .SetDamage(site.Par.DamageFor(hurts))
                     )
