@@ -57,7 +57,7 @@ public sealed partial class Boss
             .Pulsing(0.12f, 0.6f)
             .Add(new SpriteRenderer { Sprite = Art.Get("hud/go-arrow"), SortingLayer = SortingLayer.Hud });
         guide.Add(
-            new Introduction(SceneObject, Novelty.WeakPoint, "Hits on a weak point hurt far more.")
+            new Introduction(SceneObject, Novelty.WeakPoint, "Every boss has a weak point.")
             {
                 Delay = 3.5f,
                 Offset = new(0, 3.6f),
