@@ -58,6 +58,16 @@ public sealed class CalendarAndGiftTests : DailyTest
     }
 
     [Fact]
+    public void Escape_dismisses_a_celebration_and_leaves_the_popup_beneath_it_open()
+    {
+        Game.Start();
+        Press("Check-in", "Claim");
+        Game.Tap(Keys.Escape);
+        Wait(0.6f);
+        Assert.True(Game.CanClick("Day 2"));
+    }
+
+    [Fact]
     public void The_week_of_gifts_ends_with_its_last_and_the_greeting_starts_it_over()
     {
         Game.Start();

@@ -39,6 +39,18 @@ public sealed class UnfinishedSpinTests : DailyTest
         Assert.False(WheelSpinPopup.HasFreeSpin);
     }
 
+    [Theory]
+    [InlineData("Coin", -5)]
+    [InlineData("No such item", 5)]
+    public void A_damaged_note_of_what_is_owed_gives_nothing(string id, int amount)
+    {
+        Game.Start();
+        var before = Holdings();
+        OwedPrizes.Promise(new Oru.Valdrun.ItemWithQuantity(id, amount));
+        Game.Start();
+        Assert.Empty(GainedSince(before));
+    }
+
     [Fact]
     public void A_pick_leaves_nothing_owing()
     {

@@ -8,7 +8,7 @@ public static class BonusSpinPopup
     {
         if (Vars.TutorialStep.Value != StepTutorial.END)
             return;
-        var offer = panel.Group("Offer").At(Align.TopRight, 10, 10).PoppingIn(0.5f);
+        var offer = panel.Group("Offer").At(Align.TopRight, -24, 16).PoppingIn(0.5f);
         offer.Rays(330, Palette.Gold.Faded(0.8f));
         var face = offer.Group("Sway").Swaying(4, 1.4f).Picture("ui/slot-violet", 180, 180).Named("Bonus spin");
         face.Icon("slots", 140).At(0, 16);

@@ -118,7 +118,7 @@ public sealed class SlotCabinet
         var face = root.Sized(ReelWidth, CellHeight)
             .Group("Pick", ReelWidth, CellHeight)
             .Add(new Image { Color = Color.Clear });
-        var icon = face.Icon(null, 196).At(0, 0);
+        var icon = face.Icon(null, 178).At(0, 1);
         var bar = face.Picture("ui/pill", 256, 56).At(0, 120);
         var cell = root.Add(
             new ItemSlotMachine
