@@ -24,6 +24,8 @@ internal static class StartProbe
                     Runtime.QuitRequested = figures.TryAdd("start_ms", Probe.SinceLaunch);
             }
         );
+        // The next start is to find all sounds in the cache.
+        AudioClip.Preloading.Wait();
         return figures;
     }
 }
