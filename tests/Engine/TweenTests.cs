@@ -22,7 +22,15 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenEndsSilentlyWithItsTarget_AndOnlyAnUnscaledOneRunsInAPause()
+    public void ALoopingSequencePlaysASequenceInsideItInEveryLap()
+    {
+        var calls = 0;
+        new Sequence().Then(new Sequence().ThenWait(0.1f).ThenCall(() => calls++)).ThenWait(0.1f).Looped(3);
+        Run(1);
+        Assert.Equal(3, calls);
+    }
+
+    [Fact] public void ATweenEndsSilentlyWithItsTarget_AndOnlyAnUnscaledOneRunsInAPause()
     {
         var (doomed, scaled, unscaled) = (new SceneObject(), new SceneObject(), new SceneObject());
         doomed.TweenScale(2, 0.5f).Unscaled().OnComplete(() => Assert.Fail("It completed."));

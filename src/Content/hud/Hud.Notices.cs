@@ -5,7 +5,7 @@ public sealed partial class Hud
 {
     private static readonly Template FlyingIcon = new(
         "FlyingIcon",
-        icon => icon.Sized(150, 150).Add(new Image { PreserveAspect = true, RaycastTarget = false })
+        icon => icon.Sized(150, 150).With(new Hooks { WhenDisabled = () => Sounds.Play(Sfx.Coin) }).Add(new Image { PreserveAspect = true, RaycastTarget = false })
     );
 
     private static SceneObject EnemyArrow(SceneObject world)
@@ -87,7 +87,7 @@ public sealed partial class Hud
         band.Label("WARNING", 120).Tinted(Palette.Gold).Pulsing(0.05f, 0.66f);
         band.Icon("boss", 150).At(-450, 0);
         band.Icon("boss", 150).At(450, 0);
-        layer.Add(Sounds.OnEnable(Sfx.Warning));
+        layer.Add(Sounds.OnEnable(AudioGroupConstrant.boss_spawn_warning));
         return layer.Fading(0.3f);
     }
 

@@ -5,6 +5,9 @@ namespace Valdrun.Content;
 /// <summary>How one of the player's tanks behaves, from which its battle, carousel and result clips are made.</summary>
 internal sealed class TankActing
 {
+    /// <summary>The event with which a tank starts to show off.</summary>
+    public const string Flourish = "flourish";
+
     /// <summary>Adds the looping motion of tails, ears and wings, at a strength and with a number of swings.</summary>
     public required Func<Clip, float, int, Clip> Fidget { get; init; }
 
@@ -29,8 +32,8 @@ internal sealed class TankActing
             Salute(),
             Fidget(Greet(new("tank_show", 1.6f)), 1.5f, 3),
             // The carousel asks for the second show under either spelling.
-            Fidget(ShowOff(new("tank_show2", 2)), 2, 4),
-            Fidget(ShowOff(new("tank_show_2", 2)), 2, 4),
+            Fidget(ShowOff(new("tank_show2", 2)).Event(0, Flourish), 2, 4),
+            Fidget(ShowOff(new("tank_show_2", 2)).Event(0, Flourish), 2, 4),
             Cheer(),
             Sulk(),
             .. TankMoves.Taunts(),

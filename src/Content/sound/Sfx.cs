@@ -17,9 +17,6 @@ public static class Sfx
     public const string TurretGun = nameof(TurretGun);
     public const string MachineGun = nameof(MachineGun);
     public const string RocketLaunch = nameof(RocketLaunch);
-    public const string LaserShot = nameof(LaserShot);
-    public const string SonicWave = nameof(SonicWave);
-    public const string BombWhistle = nameof(BombWhistle);
     public const string Reload = nameof(Reload);
 
     // Blows.
@@ -32,7 +29,6 @@ public static class Sfx
     public const string PartBreak = nameof(PartBreak);
     public const string GroundCrumble = nameof(GroundCrumble);
     public const string CrateBreak = nameof(CrateBreak);
-    public const string Slash = nameof(Slash);
     public const string Land = nameof(Land);
     public const string MineDrop = nameof(MineDrop);
     public const string MineBeep = nameof(MineBeep);
@@ -48,28 +44,20 @@ public static class Sfx
     // Loops: play them with an owner, and stop them with the same one.
     public const string EngineLoop = nameof(EngineLoop);
     public const string HeavyEngineLoop = nameof(HeavyEngineLoop);
-    public const string RotorLoop = nameof(RotorLoop);
     public const string PlaneLoop = nameof(PlaneLoop);
     public const string BuzzLoop = nameof(BuzzLoop);
-    public const string RocketLoop = nameof(RocketLoop);
     public const string LaserLoop = nameof(LaserLoop);
-    public const string FlameLoop = nameof(FlameLoop);
     public const string DrillLoop = nameof(DrillLoop);
-    public const string FuseLoop = nameof(FuseLoop);
 
     // Bonuses, beside healing and the shield.
     public const string BonusPickup = nameof(BonusPickup);
     public const string BonusDamage = nameof(BonusDamage);
     public const string BonusSpeed = nameof(BonusSpeed);
-    public const string BonusMultiShot = nameof(BonusMultiShot);
-    public const string BonusGiant = nameof(BonusGiant);
     public const string BonusDrop = nameof(BonusDrop);
 
     // The course of a battle.
     public const string PlaneFlyBy = nameof(PlaneFlyBy);
     public const string GateOpen = nameof(GateOpen);
-    public const string Countdown = nameof(Countdown);
-    public const string Warning = nameof(Warning);
 
     // Menus and prizes.
     public const string Coin = nameof(Coin);
@@ -88,7 +76,6 @@ public static class Sfx
     public const string CardFlip = nameof(CardFlip);
     public const string ChestOpen = nameof(ChestOpen);
     public const string CountTick = nameof(CountTick);
-    public const string ReelTick = nameof(ReelTick);
     public const string ReelStop = nameof(ReelStop);
     public const string WheelTick = nameof(WheelTick);
     public const string Jackpot = nameof(Jackpot);

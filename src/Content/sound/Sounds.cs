@@ -54,8 +54,6 @@ public static class Sounds
     /// <summary>A leaf for a behaviour tree.</summary>
     public static QUAudioAction Task(string group) => new() { audioAction = Start(group) };
 
-    /// <summary>A leaf that ends a loop which <see cref="Task"/> began.</summary>
-    public static QUAudioAction StopTask(string group) => new() { audioAction = Stop(group) };
 
     private static AudioAction Start(string group) => new() { groupName = group, singleton = true };
 

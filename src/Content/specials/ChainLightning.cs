@@ -83,7 +83,7 @@ public static class ChainLightning
         shell
             .Flies("shots/shell-lightning")
             .Streaks(Arc, Auras.Motes("fx/bolt", Color.White, 18, 0.45f, 0.4f))
-            .Detonates(Thunder, AudioGroupConstrant.purple_bullet_effect_impact, radius: 1.4f)
+            .Detonates(Thunder, AudioGroupConstrant.greentank_bullet_effect_impact, radius: 1.4f)
             .Deals(Damage)
             .Casts(new SpawnEffectObject { objectTemplate = Chain });
         var tail = shell.Bolt(Arc, new(-0.2f, 0), new(-2.2f, 0));

@@ -75,7 +75,7 @@ public static class SkyBeam
         shell
             .Flies("shots/shell-marker")
             .Streaks(Palette.Pink, Auras.Motes("fx/ring", Palette.Pink, 16, 1.1f, 0, 0))
-            .Detonates(Pop, AudioGroupConstrant.sky_laser_appear, radius: 1.1f)
+            .Detonates(Pop, AudioGroupConstrant.purple_bullet_effect_impact, radius: 1.1f)
             .Deals(0.3f)
             .Add(
                 new TargetActiveWeapon

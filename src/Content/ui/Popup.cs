@@ -42,6 +42,7 @@ public sealed class Popup : ISceneNode
         Element = Root.Add(new UIElement { localTweenShow = player });
         Root.Add(new Hooks { WhenEnabled = () => canvas.SortingOrder = Element.indexLayer = ++Opened.Value });
         Root.Add(Sounds.OnEnable(Sfx.PopupOpen));
+        Root.Add(new BackAction(Escape));
     }
 
     /// <summary>The object that is switched on and off.</summary>
@@ -52,6 +53,9 @@ public sealed class Popup : ISceneNode
 
     /// <summary>The body.</summary>
     public SceneObject SceneObject { get; }
+
+    /// <summary>What Escape does while this popup is on top. It never reaches those beneath.</summary>
+    public Action? OnEscape { get; set; }
 
     /// <summary>Gives the body a panel with a title ribbon; content keeps 80 from the top and 50 from the other edges.</summary>
     public Popup Framed(string title, Tone tone = Tone.Blue)
@@ -68,20 +72,17 @@ public sealed class Popup : ISceneNode
     public Popup Closable(Action? close = null)
     {
         close ??= Element.close;
-        this.RoundButton("Close", "close", Tone.Red, 96).At(Align.TopRight, -22, -22).Does(close).Cued(Cue.WayOut);
-        Root.Add(new Back { Element = Element, Action = close });
+        this.RoundButton("Close", "close", Tone.Red, 96).At(Align.TopRight, -22, -22).Sounding(AudioGroupConstrant.ui_click_back).Does(close).Cued(Cue.WayOut);
+        OnEscape = close;
         return this;
     }
 
-    private sealed class Back : Component, IBackBehaviour
+
+    private void Escape()
     {
-        public required UIElement Element { get; init; }
-        public required Action Action { get; init; }
-
-        public void OnBack() => Action();
-
-        public int GetIndex() => Element.indexLayer;
-
-        public bool BlockHere() => true;
+        if (OnEscape is null)
+            return;
+        Sounds.Play(Sfx.PopupClose);
+        OnEscape();
     }
 }

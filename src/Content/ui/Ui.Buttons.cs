@@ -43,19 +43,20 @@ public static partial class Ui
         return face.Pressable();
     }
 
-    /// <summary>A large icon with its name beneath, as on the home screen.</summary>
-    public static QuButton MenuButton(this ISceneNode parent, string name, string icon, float size = 132)
-    {
-        var face = parent.Icon(icon, size).Named(name);
-        face.Label(name, 28).Sized(size + 48, 36).At(Align.Bottom, 0, -4);
-        return face.Pressable();
-    }
 
     /// <summary>Makes any picture a button.</summary>
     public static QuButton Pressable(this Image face, string sound = AudioGroupConstrant.ButtonClick)
     {
         face.RaycastTarget = true;
-        return face.SceneObject.Add(new QuButton { Face = face, OnClick = { () => Sounds.Play(sound) } });
+        var click = face.SceneObject.Add(new ClickSound { Group = sound });
+        return face.SceneObject.Add(new QuButton { Face = face, OnClick = { click.Play } });
+    }
+
+    /// <summary>Gives a button a sound of its own in place of the plain click.</summary>
+    public static QuButton Sounding(this QuButton button, string sound)
+    {
+        button.SceneObject.Require<ClickSound>().Group = sound;
+        return button;
     }
 
     public static T Does<T>(this T button, Action action)
@@ -78,7 +79,7 @@ public static partial class Ui
             if (on == setting.Value)
                 return;
             setting.Value = on;
-            Sounds.Play(AudioGroupConstrant.ButtonClick);
+            Sounds.Play(Sfx.Toggle);
         });
         return toggle;
     }

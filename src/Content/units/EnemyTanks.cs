@@ -10,7 +10,7 @@ public static class EnemyTanks
             $"EnemyTank{skin}",
             tank =>
                 tank.Fighter(Rigs.EnemyTank, new(2.1f, 1.5f), health, skin: $"{skin}")
-                    .Drives(speed)
+                    .Drives(speed, Sfx.EngineLoop)
                     .Armed(Cannons.Enemy, damage)
                     .Patrols(rest * new Vector2(0.75f, 1.25f))
                     .Smokes()

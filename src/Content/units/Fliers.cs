@@ -203,7 +203,7 @@ public static class Fliers
         unit.Add(
             new Hooks
             {
-                EachFrame = () => engine.Active = !health.IsDead && Time.Scale > 0 && !Vars.LevelState.Value.IsOver(),
+                EachFrame = () => engine.Active = !health.IsDead,
             }
         );
         health.DelayBeforeDestruction = LongestFall;

@@ -109,6 +109,7 @@ public static partial class Shells
             var away = (shell.Position - (ground?.ClosestPoint(shell.Position) ?? shell.Position)).Normalized();
             // On a unit it dances on the spot; on the ground it travels on, and away from a slope.
             var onward = ground is null ? 0.5f : 1.8f;
+            Sounds.Play(AudioGroupConstrant.fishtank__bullet_effect_bounce);
             body.GravityScale = HopGravity;
             body.Velocity = new(Num.Sign(body.Velocity.X) * onward + away.X * 3, HopSpeed);
         });

@@ -10,12 +10,9 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool IsPlaying => voice is { Paused: false, Ended: false };
 
-    /// <summary>Seconds into the clip.</summary>
-    public float PlaybackTime
-    {
-        get => (float)(voice?.Cursor ?? 0) / AudioClip.SampleRate;
-        set => voice?.Cursor = Math.Max(0, (int)(value * AudioClip.SampleRate));
-    }
+    /// <summary>Holds what is playing where it is.</summary>
+    public bool Paused { get => voice is { Paused: true }; set => voice?.Paused = value; }
+
 
     /// <summary>Plays from the start.</summary>
     public void Play()
@@ -28,9 +25,7 @@ public sealed class AudioSource : Component
         Mixer.Add(voice);
     }
 
-    public void Pause() => voice?.Paused = true;
 
-    public void UnPause() => voice?.Paused = false;
 
     public void Stop()
     {

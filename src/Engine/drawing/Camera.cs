@@ -15,8 +15,6 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>Moves the picture without moving the camera, so a shake never reaches the rules.</summary>
-    public Vector2 Shake { get; set; }
 
     /// <summary>Lets the glow effect work.</summary>
     public bool HighDynamicRange { get; set; } = true;

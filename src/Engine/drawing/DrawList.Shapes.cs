@@ -49,18 +49,6 @@ public sealed partial class DrawList
         Triangles(sprite, matrix, scratch.AsSpan(0, 6), color, pixelSize);
     }
 
-    /// <summary>Fills a rectangle with colour that blends from its top to its bottom.</summary>
-    public void Gradient(in Matrix3x2 matrix, Bounds area, Color top, Color bottom)
-    {
-        Quad(
-            scratch,
-            new(new(area.Min.X, area.Max.Y), default, top),
-            new(area.Min, default, bottom),
-            new(area.Max, default, top),
-            new(new(area.Max.X, area.Min.Y), default, bottom)
-        );
-        Triangles(null, matrix, scratch.AsSpan(0, 6), Color.White);
-    }
 
     /// <summary>Shows a share of a picture as a clock's hand sweeps it, from the top.</summary>
     public void Pie(Sprite? sprite, in Matrix3x2 matrix, Bounds area, float share, bool clockwise, Color color)

@@ -121,7 +121,7 @@ public sealed partial class DrawList
     {
         var material = renderer.Material;
         var dark = Ambient.R < 1 || Ambient.G < 1 || Ambient.B < 1;
-        tint = (material?.Tint ?? Color.White).Faded(GroupAlpha);
+        tint = Color.White.Faded(GroupAlpha);
         additive = renderer.Additive;
         shading = new(
             renderer.FlashAmount > 0 ? renderer.FlashColor.WithAlpha(MathF.Min(renderer.FlashAmount, 1)) : default,

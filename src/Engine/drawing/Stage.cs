@@ -24,7 +24,7 @@ public static class Stage
     public static void Draw(DrawList list)
     {
         var camera = Camera.Main;
-        var worldView = camera is null ? default : DrawList.ViewOf(camera.Position + camera.Shake, camera.Zoom);
+        var worldView = camera is null ? default : DrawList.ViewOf(camera.Position, camera.Zoom);
         list.Clear(camera, worldView);
 
         Sorted.Clear();

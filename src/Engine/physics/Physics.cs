@@ -9,13 +9,9 @@ public static class Physics
     /// <summary>Stands in for an endless cast, whose far end could not be computed.</summary>
     private const float FarthestCast = 10_000;
 
-    private static readonly PerRun<Vector2> GravityOfRun = new(() => new(0, -9.81f));
+    public static Vector2 Gravity => new(0, -9.81f);
 
-    public static Vector2 Gravity
-    {
-        get => GravityOfRun.Value;
-        set => GravityOfRun.Value = value;
-    }
+
 
     /// <summary>Stops, or restores, collisions and trigger events between two layers. At first all layers meet.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true) =>

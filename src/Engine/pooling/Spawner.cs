@@ -3,9 +3,8 @@ namespace Valdrun.Engine;
 /// <summary>Spawns pooled objects at its own place in timed cycles, on scaled time.</summary>
 public sealed class Spawner : Component
 {
-    /// <summary>Spawned in turn, or at random with <see cref="RandomOrder"/>. List one twice to favour it.</summary>
+    /// <summary>Spawned in turn. List one twice to favour it.</summary>
     public Template[] Templates = [];
-    public bool RandomOrder;
     public bool PlayOnEnable;
 
     /// <summary>Seconds from the play to the first cycle.</summary>
@@ -19,8 +18,6 @@ public sealed class Spawner : Component
     /// <summary>Cycles in one play; 0 goes on for ever.</summary>
     public int Cycles;
 
-    /// <summary>Once the cycles have run out, a further play does nothing until the spawner is enabled anew.</summary>
-    public bool PlaysOnce;
 
     /// <summary>Places in the spawner's own space, used in turn.</summary>
     public Vector2[] Offsets = [default];
@@ -56,8 +53,7 @@ public sealed class Spawner : Component
     /// <summary>Starts the cycles, or takes them up where a stop left them. Does nothing while they run.</summary>
     public void Play()
     {
-        if (IsFinished && PlaysOnce)
-            return;
+        
         if (!begun || IsFinished)
             (begun, cyclesDone, SpawnCount, untilNextCycle) = (true, 0, 0, FirstDelay);
         IsPlaying = true;
@@ -72,7 +68,7 @@ public sealed class Spawner : Component
         SceneObject? spawned = null;
         if (Templates.Length > 0)
         {
-            var template = RandomOrder ? Rng.Rules.Pick(Templates) : Templates[turn % Templates.Length];
+            var template =  Templates[turn % Templates.Length];
             var place = SceneObject.ToWorld(Offsets[turn % Offsets.Length]) + DrawScatter();
             spawned = Pools.For(template).Spawn(template, place, SceneObject.Rotation + Angles[turn % Angles.Length]);
         }

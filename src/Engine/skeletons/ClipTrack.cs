@@ -12,6 +12,9 @@ internal sealed class ClipTrack(Skeleton owner, bool holdsLastFrame)
     private bool loop;
     private bool completed;
 
+    /// <summary>False while the time that a loop carried into its new lap has not been searched for events.</summary>
+    private bool heardFromStart;
+
     public Posing? Current { get; private set; }
 
     public bool IsPlaying => Current is not null && (loop || !completed);
@@ -37,16 +40,11 @@ internal sealed class ClipTrack(Skeleton owner, bool holdsLastFrame)
             return;
         var before = time;
         time += delta;
-        foreach (var (at, name) in clip.Events)
-        {
-            var moment = MathF.Min(at, 0.999f) * clip.Duration;
-            if (moment >= before && moment < time)
-                owner.OnEvent.Invoke(name);
-        }
+        RaiseEvents(clip, since: heardFromStart ? before : 0);
 
         var lapEnded = Current == playing && time >= clip.Duration;
         if (lapEnded && loop)
-            time = 0;
+            (time, heardFromStart) = (time % clip.Duration, false);
         if (lapEnded && (loop || !completed))
         {
             completed = true;
@@ -67,6 +65,17 @@ internal sealed class ClipTrack(Skeleton owner, bool holdsLastFrame)
         if (blended < 1)
             fading.Clip!.AddTo(pose, fading.Time, 1 - blended);
         Current?.AddTo(pose, time, blended);
+    }
+
+    private void RaiseEvents(Clip clip, float since)
+    {
+        heardFromStart = true;
+        foreach (var (at, name) in clip.Events)
+        {
+            var moment = MathF.Min(at, 0.999f) * clip.Duration;
+            if (moment >= since && moment < time)
+                owner.OnEvent.Invoke(name);
+        }
     }
 
     private void Switch(Posing? clip, bool looped, bool blend)

@@ -5,6 +5,9 @@ public sealed class Rig : Asset
 {
     public const string RootBone = "root";
 
+    /// <summary>The bones that turn by themselves as the skeleton travels.</summary>
+    internal const string Wheels = "wheel*";
+
     private readonly Lazy<Skin[]> skins;
     private readonly Lazy<RigPart[]> bones;
     private readonly Dictionary<string, Posing> posings = [];
@@ -29,8 +32,6 @@ public sealed class Rig : Asset
     public IReadOnlyList<Skin> Skins => skins.Value;
     public List<Clip> Clips { get; init; } = [];
 
-    /// <summary>The bones that turn by themselves as the skeleton travels.</summary>
-    public string Wheels { get; init; } = "wheel*";
 
     public float WheelRadius { get; init; } = 0.25f;
 

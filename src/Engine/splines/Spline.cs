@@ -21,7 +21,6 @@ public sealed class Spline : Component
 
     public SplineType Type { get; init; }
     public SplineSpace Space { get; init; }
-    public bool Closed { get; init; }
 
     public float Length => Line.Count == 0 ? 0 : lengths[^1];
 
@@ -102,10 +101,9 @@ public sealed class Spline : Component
         for (var i = 0; i < Points.Length; i++)
         {
             lineIndexOfPoint.Add(line.Count);
-            if (Closed || i < Points.Length - 1)
+            if (i < Points.Length - 1)
                 Segment(i).Flatten(Tolerance, line);
-            if (i == Points.Length - 1)
-                line.Add(Point(i + 1).Position);
+            else line.Add(Points[i].Position);
         }
         for (var i = 0; i < line.Count; i++)
         {
@@ -128,5 +126,5 @@ public sealed class Spline : Component
     }
 
     private SplinePoint Point(int index) =>
-        Points[Closed ? (index + Points.Length) % Points.Length : Math.Clamp(index, 0, Points.Length - 1)];
+        Points[ Math.Clamp(index, 0, Points.Length - 1)];
 }

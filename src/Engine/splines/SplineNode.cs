@@ -11,7 +11,6 @@ public sealed class SplineNode
 {
     private readonly List<NodeConnection> connections = [];
 
-    public IReadOnlyList<NodeConnection> Connections => connections;
 
     public SplineNode Connect(Spline spline, Index point)
     {

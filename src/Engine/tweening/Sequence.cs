@@ -28,11 +28,16 @@ public sealed class Sequence(object? target = null) : Tween(target)
         return this;
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindSteps();
+    }
+
     protected override void NextLap()
     {
         Apply(Duration);
-        foreach (var (_, step) in steps)
-            step.Rewind();
+        RewindSteps();
     }
 
     protected override void Apply(float time)
@@ -42,5 +47,11 @@ public sealed class Sequence(object? target = null) : Tween(target)
             if (time >= steps[i].Start)
                 steps[i].Step.Seek(time - steps[i].Start);
         }
+    }
+
+    private void RewindSteps()
+    {
+        foreach (var (_, step) in steps)
+            step.Rewind();
     }
 }

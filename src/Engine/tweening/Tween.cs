@@ -6,7 +6,6 @@ namespace Valdrun.Engine;
 /// </summary>
 public abstract class Tween
 {
-    private Action? onStart;
     private Action? onUpdate;
     private Action? onComplete;
     private float elapsed;
@@ -29,7 +28,7 @@ public abstract class Tween
     /// <summary>The length of one lap.</summary>
     public float Duration { get; protected set; }
 
-    internal object? Target { get; private set; }
+    internal object? Target { get; }
     internal object? Id { get; private set; }
     internal bool IsUnscaled { get; private set; }
     internal bool InSequence { get; set; }
@@ -78,18 +77,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Ends the tween when that object is destroyed.</summary>
-    public Tween BoundTo(EngineObject target)
-    {
-        Target = target;
-        return this;
-    }
 
-    public Tween OnStart(Action callback)
-    {
-        onStart += callback;
-        return this;
-    }
 
     public Tween OnUpdate(Action callback)
     {
@@ -127,7 +115,7 @@ public abstract class Tween
         {
             begun = true;
             Begin();
-            onStart?.Invoke();
+            
         }
 
         var done = time >= TotalDuration - Time.Tolerance || Duration <= 0;
@@ -144,7 +132,7 @@ public abstract class Tween
     }
 
     /// <summary>Readies a finished step of a looping sequence to play again.</summary>
-    internal void Rewind() => (IsActive, elapsed, lapsDone) = (true, 0, 0);
+    internal virtual void Rewind() => (IsActive, elapsed, lapsDone) = (true, 0, 0);
 
     protected virtual void Begin() { }
 

@@ -21,6 +21,4 @@ public static class TweenShortcuts
     public static ValueTween<Vector2> TweenAnchoredPosition(this UiRect r, Vector2 to, float seconds) =>
         Tweens.To(r.SceneObject, () => r.AnchoredPosition, v => r.AnchoredPosition = v, to, seconds);
 
-    public static ValueTween<Vector2> TweenSize(this UiRect r, Vector2 sizeDelta, float seconds) =>
-        Tweens.To(r.SceneObject, () => r.SizeDelta, v => r.SizeDelta = v, sizeDelta, seconds);
 }

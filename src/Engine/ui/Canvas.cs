@@ -38,11 +38,7 @@ public sealed class Canvas : Drawable
     public static Vector2 FromWorld(Vector2 world) =>
         Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(world)) : world;
 
-    public static Vector2 ToWorld(Vector2 onCanvas) => Camera.Main?.ScreenToWorld(ToScreen(onCanvas)) ?? onCanvas;
 
-    /// <summary>Where an object of the world or of a canvas is seen, in canvas space.</summary>
-    public static Vector2 PlaceOf(SceneObject target) =>
-        target.Canvas is null ? FromWorld(target.Position) : target.Position;
 
     protected override void OnEnable()
     {

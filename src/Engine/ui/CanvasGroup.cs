@@ -6,8 +6,6 @@ public sealed class CanvasGroup : Component, IRaycastFilter
     public float Alpha { get; set; } = 1;
     public bool BlocksRaycasts { get; set; } = true;
 
-    public ValueTween<float> TweenAlpha(float to, float seconds) =>
-        Tweens.To(this, () => Alpha, v => Alpha = v, to, seconds);
 
     public bool TakesPointer(Vector2 screenPoint) => BlocksRaycasts;
 }

@@ -103,6 +103,44 @@ public class PoolTests : EngineTest
         Assert.Equal(new(3, 4), Assert.Single(spawned.Distinct()).Position);
     }
 
+    [Fact]
+    public void The_size_based_pooler_favours_the_larger_pool_and_grows_only_where_it_may()
+    {
+        var pooler = new SceneObject().Add(new OruPooler { Pool = [Entry(A, 1), Entry(B, 3)] });
+        var drawn = Enumerable.Range(0, 2000).Select(_ => pooler.GetPooledSceneObject()!).ToList();
+        Assert.InRange(drawn.Count(pooled => pooled.Template == A), 430, 570);
+
+        drawn.ForEach(pooled => pooled.Active = true);
+        Assert.Null(pooler.GetPooledSceneObject());
+
+        pooler.Pool.ForEach(entry => entry.PoolCanExpand = true);
+        pooler.EnableObjects("A", false);
+        var grown = pooler.GetPooledSceneObject();
+        Assert.Same(B, grown?.Template);
+        Assert.DoesNotContain(grown, drawn);
+
+        pooler.EnableObjects("B", false);
+        Assert.Null(pooler.GetPooledSceneObject());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Simple_poolers_share_a_pool_only_if_mutualised_and_make_it_anew_when_it_is_gone(bool mutual)
+    {
+        var (first, second) = (Simple(), Simple());
+        var pool = first.GetPooledSceneObject()!.Parent!;
+        Assert.Equal("Shells", pool.Name);
+        Assert.Null(first.GetPooledSceneObject());
+        Assert.Equal(mutual, second.GetPooledSceneObject() is null);
+
+        pool.DestroyNow();
+        Assert.True(first.GetPooledSceneObject() is { ActiveInScene: true });
+
+        OruSimplePooler Simple() =>
+            new SceneObject().Add(new OruSimplePooler { SceneObjectToPool = A, PoolSize = 1, PoolCanExpand = false, usePoolPackage = true, MutualizeWaitingPools = mutual, namePool = "Shells" });
+    }
+
     private static OruMultipleObjectPoolerObject Entry(Template template, int size) =>
         new()
         {

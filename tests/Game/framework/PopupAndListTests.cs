@@ -49,7 +49,18 @@ public class PopupAndListTests : EngineTest
     }
 
     [Fact]
-    public void A_list_keeps_each_datums_cell_and_shows_the_cells_in_the_datas_order()
+    public void A_button_pressed_while_it_springs_into_view_ends_at_its_full_size()
+    {
+        var button = new SceneObject().Add<QuButton>();
+        button.SceneObject.TweenScale(1, 0.35f).From(default);
+        Step(3);
+        button.OnPointerDown(default);
+        button.OnPointerUp(default);
+        Run(1);
+        Assert.Equal(Vector2.One, button.SceneObject.LocalScale);
+    }
+
+    [Fact] public void A_list_keeps_each_datums_cell_and_shows_the_cells_in_the_datas_order()
     {
         var box = new SceneObject().Add(
             new BaseBox<BaseItem<string>, string> { templateItem = new("Cell", cell => cell.Add<BaseItem<string>>()) }

@@ -54,7 +54,17 @@ public class SceneChangeTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_load_uncovers_the_old_scene_or_goes_home()
+    public void A_request_just_as_a_level_arrives_is_not_left_under_that_levels_hold()
+    {
+        Manager.LoadScene("level1");
+        var covered = false;
+        Vars.ScreenCovered.AddListener(() => covered = true);
+        RunUntil(() => covered);
+        Manager.LoadScene(SceneNames.Home);
+        AssertUncoveredIn(SceneNames.Home);
+    }
+
+    [Fact] public void A_failed_load_uncovers_the_old_scene_or_goes_home()
     {
         Manager.LoadScene("level99");
         AssertUncoveredIn(SceneNames.Home);

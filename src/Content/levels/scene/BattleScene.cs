@@ -33,11 +33,7 @@ public static class BattleScene
                 levelDataContainer = Levels.Table,
             }
         );
-        battle.Add(
-            Sounds.Music(
-                level.IsBoss ? AudioGroupConstrant.MusicRegion.BossMusic : AudioGroupConstrant.MusicRegion.GameMusic1
-            )
-        );
+        BattleAudio.AddTo(battle, level);
     }
 
     private static WaveInfo[] BuildWaves(Scene scene, Level level)
@@ -97,7 +93,7 @@ public static class BattleScene
                 currentWaveCollection = Vars.Waves,
                 levelContainer = Levels.Table,
                 ambientLight = battle.Child("Ambient").Add(new Light { IsAmbient = true }),
-                onStartChangeWave = battle.Feedback("WaveChange", Sounds.Feedback(Sfx.Whoosh), Feedbacks.Shake(0.15f)),
+                onStartChangeWave = battle.Feedback("WaveChange", Sounds.Feedback(AudioGroupConstrant.WaveActive), Feedbacks.Shake(0.15f)),
             }
         );
 

@@ -50,13 +50,13 @@ public static class WaveGate
             new HoleChangeWave
             {
                 delayDuration = 1.2f,
-                nextWaveFeedBack = gate.Feedback("Entered", new SpawnFeedback(Effects.Revival) { Offset = Vec.Up }),
+                nextWaveFeedBack = gate.Feedback("Entered", new SpawnFeedback(Effects.Revival) { Offset = Vec.Up }, Sounds.Feedback(Sfx.GateOpen)),
             }
         );
         gate.Add(new Hooks { EachFrame = () => arrow.Active = threshold.Enabled });
         gate.Add(new BusHook<NextWaveEvent>(_ => LiftPlayerOnto(level.Waves[^(Vars.WavesLeft.Value + 1)].Land)));
         gate.Add(new Hooks { EachFrame = () => ShowWholeField(camera) });
-        gate.Add(Sounds.OnEnable(Sfx.GateOpen));
+        gate.Add(Sounds.OnEnable(AudioGroupConstrant.wave_portal_appear));
         return gate;
     }
 

@@ -13,7 +13,8 @@ public static class Celebration
         popup.Label("Click to continue", 34).Tinted(Palette.Cream).At(0, -340).Pulsing();
         popup.Root.Veil(Color.Clear).Named("Collect").SceneObject.Add(new Button { OnClick = { popup.Element.close } });
 
-        popup.Root.Add(new BackAction(popup.Element.close, int.MaxValue));
+        popup.OnEscape = popup.Element.close;
+
         Action<ItemWithQuantity[]> show = Show;
         screen.Add(
             new Hooks

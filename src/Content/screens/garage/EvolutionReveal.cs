@@ -18,7 +18,8 @@ public static class EvolutionReveal
         fanfare.Button("Continue", Tone.Green, 400, 112).At(0, -440).Does(Leave);
         fanfare.Confetti(140);
         var burst = popup.Group("Burst").Scaled(2).Group("Centre").Cheer(Sfx.Star, stars: 50);
-        popup.Root.With(new Hooks { WhenEnabled = Charge }).Add(new BackAction(Leave, int.MaxValue));
+        popup.Root.With(new Hooks { WhenEnabled = Charge });
+        popup.OnEscape = Leave;
         return popup.Element;
 
         void Charge()

@@ -60,8 +60,8 @@ public static class LevelPanel
             }
         );
         slider.OnValueChanged.Add(_ => panel.ChooseNumberCard());
-        fewer.Does(panel.OnClickPrevSlider);
-        more.Does(panel.OnClickNextSlider);
+        fewer.Sounding(Sfx.CountTick).Does(panel.OnClickPrevSlider);
+        more.Sounding(Sfx.CountTick).Does(panel.OnClickNextSlider);
         all.Does(panel.SetMaxCard);
         confirm.Does(panel.OnclickUpgarde).Cued(Cue.SpendCards, () => slider.Value >= 1);
         slider.Cued(Cue.CardSlider);

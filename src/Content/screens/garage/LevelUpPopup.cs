@@ -48,7 +48,7 @@ public static class LevelUpPopup
             }
         );
         popup.Button("Continue", Tone.Green, 400, 112).At(0, -410).Does(panel.DestroyPanel).Cued(Cue.Collect);
-        popup.Root.Add(new BackAction(panel.DestroyPanel, int.MaxValue));
+        popup.OnEscape = panel.DestroyPanel;
         popup.Confetti(120).At(-400, 60);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class HomeScene
         packCoins.Frame().Label("Pack coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         bar.SceneObject.Children[0].Label("Coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         screen
-            .RoundButton("Settings", "settings")
+            .RoundButton("Settings", "settings").Sounding(AudioGroupConstrant.ui_setting_click)
             .At(Align.TopRight, -88, -80)
             .Does(() => home.OnclickShowBoxSetting());
         return packCoins;
@@ -48,7 +48,7 @@ public sealed partial class HomeScene
     {
         var place = screen.Group("Battle").At(Align.BottomRight, -266, 126).Pulsing(0.025f);
         var play = place.Button("Play", Tone.Green, 440, 170).Does(home.PlayGame).Cued(Cue.Play);
-        play.Does(() => Sounds.Play(AudioGroupConstrant.ui_battle_click));
+        play.Sounding(AudioGroupConstrant.ui_battle_click);
         play.Caption().Stretched(150, 14, 30, 66).FontSize = 80;
         play.Icon("battle", 170).At(Align.Left, 78, 14).Swaying(4);
         var hint = play.Label("", 32).Tinted(Palette.Cream).Stretched(150, 100, 30, 26);

@@ -18,7 +18,7 @@ public static class TankPreviews
                 skeleton.StartClip = TankShow.Stand;
                 var smoke = skeleton.Bone("muzzle").Child("Smoke").Add(Smoke());
                 FeedbackPlayer
-                    .Under(preview, "Shot", Sounds.Feedback(cast.Shot))
+                    .Under(preview, "Shot", [.. cast.Shot.Select(Sounds.Feedback)])
                     .With(new CallFeedback(_ => smoke.Play()));
 
                 var engine = preview.Child("Engine").Hidden();
@@ -29,7 +29,8 @@ public static class TankPreviews
                         actions =
                         [
                             new() { eventName = "Focus", action = { () => engine.Active = true } },
-                            new() { eventName = "LoseFocus", action = { () => engine.Active = false } },
+                            new() { eventName = TankActing.Flourish, action = { () => Sounds.Play(cast.Flourish) } },
+ new() { eventName = "LoseFocus", action = { () => engine.Active = false } },
                         ],
                     }
                 );
@@ -51,11 +52,11 @@ public static class TankPreviews
     private static Cast CastOf(string tank) =>
         tank switch
         {
-            "Hadrik" => new(Rigs.Hadrik, Palette.Gold, UI_Fire_Intro, UI_Fire_Shoot, FireIdle),
-            "Tovrik" => new(Rigs.Tovrik, Palette.Ice, UI_Ice_Intro, UI_Ice_Shoot, IceIdle),
-            "Brena" => new(Rigs.Brena, Palette.Teal, UI_Laser_Intro, UI_Laser_Shoot, LaserIdle),
-            "Zolva" => new(Rigs.Zolva, Palette.Violet, green_tank_intro1, green_tank_impact_ui, ui_greentank_idle),
-            "Pimm" => new(Rigs.Pimm, Palette.Pink, ui_fishtank_intro, ui_fishtank_intro2, ui_fishtank_ilde),
+            "Hadrik" => new(Rigs.Hadrik, Palette.Gold, UI_Fire_Intro, UI_Fire_Intro2, FireIdle, UI_Fire_Shoot),
+            "Tovrik" => new(Rigs.Tovrik, Palette.Ice, UI_Ice_Intro, UI_Ice_Intro2, IceIdle, UI_Ice_Shoot, UI_Smoke_Ice),
+            "Brena" => new(Rigs.Brena, Palette.Teal, UI_Laser_Intro, UI_Laser_Intro2, LaserIdle, UI_Laser_Shoot),
+            "Zolva" => new(Rigs.Zolva, Palette.Violet, green_tank_intro1, green_tank_intro2, ui_greentank_idle, green_tank_impact_ui),
+            "Pimm" => new(Rigs.Pimm, Palette.Pink, ui_fishtank_intro, ui_fishtank_intro2, ui_fishtank_ilde, fishtank_bullet_fire),
             _ => throw new ArgumentException($"There is no tank \"{tank}\"."),
         };
 
@@ -89,5 +90,5 @@ public static class TankPreviews
             SizeOverLife = Curve.Keys((0, 0), (0.3f, 1), (1, 0)),
         };
 
-    private sealed record Cast(Rig Rig, Color Glow, string Greeting, string Shot, string Idle);
+    private sealed record Cast(Rig Rig, Color Glow, string Greeting, string Flourish, string Idle, params string[] Shot);
 }

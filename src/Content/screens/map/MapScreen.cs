@@ -21,7 +21,7 @@ public static class MapScreen
         cover.RaycastTarget = false;
 
         sheet
-            .RoundButton("Home", "home", Tone.Blue, 116)
+            .RoundButton("Home", "home", Tone.Blue, 116).Sounding(AudioGroupConstrant.ui_click_back)
             .At(Align.TopLeft, 94, -86)
             .Does(Vars.HideMap.Raise)
             .Cued(Cue.WayOut);
@@ -50,8 +50,8 @@ public static class MapScreen
             }
         );
         notice.ClosesBy(map.HideDialogMap);
-        previous.Does(map.OnClickBackZone).Does(() => Sounds.Play(Sfx.Whoosh));
-        next.Does(map.OnClickNextZone).Does(() => Sounds.Play(Sfx.Whoosh));
+        previous.Does(map.OnClickBackZone).Sounding(AudioGroupConstrant.ui_map_select);
+        next.Does(map.OnClickNextZone).Sounding(AudioGroupConstrant.ui_map_select);
         return map;
     }
 

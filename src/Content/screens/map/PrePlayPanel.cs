@@ -38,7 +38,7 @@ public static class PrePlayPanel
         var carousel = new TankCarousel(stage);
         carousel.Root.Scaled(0.7f).At(0, -84);
         var battle = popup.Group("Start").At(430, -360).Pulsing(0.02f).Button("Battle", Tone.Green, 460, 128, "battle");
-        battle.Does(startBattle).Does(() => Sounds.Play(AudioGroupConstrant.ui_battle_click));
+        battle.Does(startBattle).Sounding(AudioGroupConstrant.ui_battle_click);
 
         var panel = screen.Add(
             new PanelChooseCharacter

@@ -35,7 +35,7 @@ public sealed class OfferCard
             labelBestValue = Tag(window, "BEST VALUE"),
             buttonBuy = Buy.SceneObject,
             priceButton = Buy.Caption(),
-            boughtFeedback = cell.Cheer(Sfx.Purchase),
+            boughtFeedback = cell.Cheer(AudioGroupConstrant.ui_shop_purchase),
         };
         former.Picture(null, 64, 4).Named("Strike").Tinted(Palette.Red).Turned(12);
     }

@@ -82,7 +82,7 @@ public static class PackagePopup
                 coinVariable = Vars.PackCoins,
                 btnBuy = buy,
                 inventory = Vars.Inventory,
-                boughtFeedback = window.Cheer(Sfx.Purchase),
+                boughtFeedback = window.Cheer(AudioGroupConstrant.ui_shop_purchase),
             }
         );
         buy.Does(package.BuyPackage);

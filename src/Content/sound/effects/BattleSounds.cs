@@ -43,7 +43,6 @@ internal static class BattleSounds
                 () => Thump(110, 0.04) + Rubble(0.3) + Signal.Series(6, 0.04, _ => Tick(Dice.Between(280, 750))),
                 Takes: 3
             ),
-            new(Sfx.Slash, 0.65, () => Blade(0.18), Takes: 3),
             new(Sfx.Land, 0.5, () => Clunk(170) + Rubble(0.25) * 0.35, Takes: 2),
         ];
 
@@ -73,7 +72,6 @@ internal static class BattleSounds
             ),
             new(meteor_impact, 0.9, () => GroundBurst(1.5) + Ignition(0.7) * 0.4, Takes: 3),
             new(bomb_drop_magma, 0.6, () => Squelch(0.3) + Pop(90, 240) + Steam(0.8).At(0.08) * 0.35, Takes: 3),
-            Loop(Sfx.FuseLoop, 0.2, s => Crackle(420, s).HighPass(3000) + Noise(s).BandPass(6000, 2) * 0.25),
         ];
 
     private static SoundRecipe[] Course =>
@@ -104,8 +102,6 @@ internal static class BattleSounds
             ),
             new(CountDownRevive, 0.55, () => Play(Band.Chip, 0.16, "A4+A5:1").Reverb(0.25)),
             new(ReviveStart, 0.65, () => Play(Band.Chip, 0.16, "D5+A5+D6:3").Reverb(0.3) + Thump(70, 0.06) * 0.6),
-            new(Sfx.Countdown, 0.5, () => Tick(700) + Play(Band.Marimba, 0.1, "A5:1")),
-            new(Sfx.Warning, 0.5, () => Siren(880, 3, 0.2)),
         ];
 
     private static Signal ChainOfBlasts() =>

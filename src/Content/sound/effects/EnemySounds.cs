@@ -26,8 +26,6 @@ internal static class EnemySounds
                 Takes: 4
             ),
             new(Sfx.RocketLaunch, 0.6, () => Rocket(1), Takes: 3),
-            new(Sfx.LaserShot, 0.45, () => Zap(2800, 380, 0.2).Echo(0.07, 0.3, 2), Takes: 3),
-            new(Sfx.SonicWave, 0.55, () => Sonic(700, 260, 0.7), Takes: 2),
             new(
                 Sfx.Split,
                 0.6,
@@ -41,15 +39,12 @@ internal static class EnemySounds
             ),
             Loop(Sfx.EngineLoop, 0.16, s => Tracks(40, s)),
             Loop(Sfx.HeavyEngineLoop, 0.25, s => Tracks(26, s) + Rumble(s) * 0.5),
-            Loop(Sfx.RocketLoop, 0.2, s => Exhaust(((Contour)1300).Wobble(3, 0.12), s)),
             Loop(Sfx.LaserLoop, 0.3, s => Beam(110, s)),
-            Loop(Sfx.FlameLoop, 0.35, s => Flames(s) + Exhaust(1500, s) * 0.3),
             Loop(Sfx.DrillLoop, 0.3, s => Drill(320, s)),
         ];
 
     private static SoundRecipe[] Air =>
         [
-            new(Sfx.BombWhistle, 0.3, () => Falling(2000, 1), Takes: 2),
             new(Sfx.PlaneFlyBy, 0.4, () => Propeller(Through((0.7, 150), (1.7, 104)), 2.6).Swell(0.42), Takes: 2),
             new(helicopter_red_drop, 0.4, () => Clunk(420) + Falling(2200, 0.7).At(0.05) * 0.5, Takes: 2),
             new(helicopter_red_impact, 0.7, () => Explosion(0.8), Takes: 3),
@@ -64,7 +59,6 @@ internal static class EnemySounds
                 Takes: 2
             ),
             Loop(helicopter_engine, 0.2, s => Rotor(13, s)),
-            Loop(Sfx.RotorLoop, 0.18, s => Rotor(18, s)),
             Loop(Sfx.PlaneLoop, 0.14, s => Propeller(100, s)),
             Loop(Sfx.BuzzLoop, 0.1, s => Wings(200, s)),
         ];

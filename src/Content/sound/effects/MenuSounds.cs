@@ -39,7 +39,6 @@ internal static class MenuSounds
             new(Sfx.CardFlip, 0.45, () => Swish(1500, 5000, 0.09) + Tick(620).At(0.07), Takes: 3),
             new(Sfx.Refusal, 0.45, () => Play(Band.Chip, 0.07, "Eb3+A3:1 r C3+F#3:3").LowPass(1800)),
             new(Sfx.CountTick, 0.25, () => Play(Band.Chip, 0.025, "C6:1"), Takes: 2),
-            new(Sfx.ReelTick, 0.35, () => Tick(1150), Takes: 3),
             new(Sfx.ReelStop, 0.65, () => Clunk(300) + Play(Band.Bell, 0.1, "G5:1") * 0.5),
             new(Sfx.WheelTick, 0.45, () => Tick(1500) + Tick(520) * 0.6, Takes: 3),
             Loop(AudioGroupConstrant.SlotMachine, 0.22, Reel),

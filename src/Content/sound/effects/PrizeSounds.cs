@@ -83,12 +83,6 @@ internal static class PrizeSounds
                 0.55,
                 () => Signal.Series(3, 0.08, i => Zap(500 + i * 200, 1600 + i * 600, 0.13)) + Swish(600, 5000, 0.4)
             ),
-            new(
-                Sfx.BonusMultiShot,
-                0.6,
-                () => Signal.Series(3, 0.09, i => Clunk(330 + i * 90)) + Play(Band.Chip, 0.09, "D5:1 A5 D6:2") * 0.6
-            ),
-            new(Sfx.BonusGiant, 0.65, () => Signal.Series(3, 0.14, i => Boing(330 - i * 85)) + Thump(55, 0.15).At(0.4)),
             new(Sfx.BonusDrop, 0.45, () => Tick(500) + Swish(900, 300, 0.25) + Thump(130, 0.04).At(0.2) * 0.7),
         ];
 

@@ -96,6 +96,6 @@ public sealed class LightningBolt : LineRenderer
         ribbon.Clear();
         for (var i = 0; i < line.Length; i++)
             ribbon.Add(new(line[i], float.Lerp(from, to, i / MathF.Max(1, line.Length - 1)), Color.White));
-        list.Ribbon(Sprite, Matrix3x2.Identity, CollectionsMarshal.AsSpan(ribbon), color);
+        list.Ribbon(null, Matrix3x2.Identity, CollectionsMarshal.AsSpan(ribbon), color);
     }
 }

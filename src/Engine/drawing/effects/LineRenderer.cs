@@ -7,7 +7,6 @@ public class LineRenderer : Renderer
 {
     private static readonly List<RibbonPoint> Ribbon = [];
 
-    public Sprite? Sprite { get; set; }
     public float Width { get; set; } = 0.2f;
     public List<Vector2> Points { get; } = [];
 
@@ -16,6 +15,6 @@ public class LineRenderer : Renderer
         Ribbon.Clear();
         foreach (var point in Points)
             Ribbon.Add(new(point, Width, Color.White));
-        list.Ribbon(Sprite, Matrix3x2.Identity, CollectionsMarshal.AsSpan(Ribbon), Color);
+        list.Ribbon(null, Matrix3x2.Identity, CollectionsMarshal.AsSpan(Ribbon), Color);
     }
 }

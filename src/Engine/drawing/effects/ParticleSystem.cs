@@ -18,8 +18,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Each particle takes one of these at random; white if there are none.</summary>
     public Color[] Colors { get; set; } = [];
 
-    /// <summary>The colour that a particle has turned to when it dies, if it turns.</summary>
-    public Color? EndColor { get; set; }
 
     /// <summary>Particles emitted at once on play.</summary>
     public int Burst { get; set; }
@@ -146,7 +144,7 @@ public sealed class ParticleSystem : Renderer
             var width = particle.Size * (SizeOverLife?.Evaluate(life) ?? 1);
             var shape = particle.Sprite is { Size: var size } ? size.Y / size.X : 1;
             var angle = particle.Rotation + (FaceVelocity ? particle.Velocity.Heading() : 0);
-            var color = EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color;
+            var color = particle.Color;
             var place = Matrix3x2.CreateRotation(angle * Num.ToRadians) with { Translation = particle.Position };
             list.Picture(
                 particle.Sprite,

@@ -13,7 +13,6 @@ public class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public Bounds Bounds => Area.Transformed(SceneObject.Matrix);
 
     private Bounds Area
     {

@@ -30,11 +30,7 @@ public sealed class Text : Graphic
     /// <summary>The size of the text as it is shown.</summary>
     public Vector2 ShownSize => Fit() * layout.Size;
 
-    /// <summary>The font size after shrinking.</summary>
-    public float ShownFontSize => Fit() * Font.BaseSize;
 
-    /// <summary>The same as setting <see cref="Value"/>, in a form that callback lists can take.</summary>
-    public void Set(string value) => Value = value;
 
     protected internal override void Draw(DrawList list)
     {

@@ -18,7 +18,7 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
         if (!body.IsKinematic)
             PushOut(body);
 
-        var acceleration = body.TakeAcceleration();
+        var acceleration = body.Acceleration;
         (seconds, body.TimeOwed) = (seconds + body.TimeOwed, 0);
         for (var slide = 0; slide < MostSlides; slide++)
         {

@@ -1,4 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
+
 
 namespace Valdrun.Engine;
 
@@ -34,8 +34,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public bool TryGet<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Get<T>()) is not null;
 
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");

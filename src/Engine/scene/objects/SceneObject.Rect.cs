@@ -5,7 +5,17 @@ public sealed partial class SceneObject
     private UiRect? rect;
 
     /// <summary>The object's layout rectangle, made on first use.</summary>
-    public UiRect Rect => rect ??= new(this);
+    public UiRect Rect
+    {
+        get
+        {
+            if (rect is not null)
+                return rect;
+            // From now on the position counts from the anchors.
+            Moved();
+            return rect = new(this);
+        }
+    }
 
     public bool HasRect => rect is not null;
 

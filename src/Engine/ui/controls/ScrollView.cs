@@ -42,11 +42,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public float Range => MathF.Max(0, Vector2.Dot(Content.Rect.Size - SceneObject.Rect.Size, Vector2.Abs(Axis)));
 
     /// <summary>0 at the left or the top, 1 at the other end.</summary>
-    public float Progress
-    {
-        get => Range > 0 ? Scrolled / Range : 0;
-        set => (Velocity, Scrolled) = (0, value * Range);
-    }
+    public float Progress => Range > 0 ? Scrolled / Range : 0;
 
     private Vector2 Axis => Horizontal ? Vec.Left : Vec.Up;
 

@@ -1,6 +1,6 @@
 namespace Valdrun.Engine;
 
-/// <summary>A value chosen by dragging along its rectangle's width; when not interactable, a plain gauge.</summary>
+/// <summary>A share from 0 to 1, chosen by dragging along its rectangle's width; when not interactable, a plain gauge.</summary>
 public class Slider : Selectable, IDragHandler
 {
     private float value;
@@ -10,9 +10,6 @@ public class Slider : Selectable, IDragHandler
     /// <summary>A child that is moved along the width.</summary>
     public SceneObject? Handle { get; set; }
 
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
     public Callbacks<float> OnValueChanged { get; } = [];
 
     public float Value
@@ -28,7 +25,7 @@ public class Slider : Selectable, IDragHandler
     }
 
     public void SetWithoutNotice(float wanted) =>
-        value = MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(wanted) : wanted));
+        value = float.IsNaN(wanted) ? 0 : Num.Clamp01(wanted);
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -41,14 +38,14 @@ public class Slider : Selectable, IDragHandler
         var track = SceneObject.Rect.Local;
         var share = Num.InverseLerp(track.Min.X, track.Max.X, SceneObject.ToLocal(pointer.OnCanvas).X);
         if (Interactable)
-            Value = float.Lerp(MinValue, MaxValue, share);
+            Value = share;
     }
 
     protected override void OnLateUpdate()
     {
-        var share = Num.InverseLerp(MinValue, MaxValue, value);
-        Fill?.FillAmount = share;
+        
+        Fill?.FillAmount = value;
         if (Handle is not null)
-            Handle.Rect.AnchorMin = Handle.Rect.AnchorMax = new(share, 0.5f);
+            Handle.Rect.AnchorMin = Handle.Rect.AnchorMax = new(value, 0.5f);
     }
 }

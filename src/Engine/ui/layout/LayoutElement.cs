@@ -8,6 +8,4 @@ public sealed class LayoutElement : Component
 
     public float PreferredHeight { get; set; } = -1;
 
-    /// <summary>Leaves the child where it is and gives it no room.</summary>
-    public bool Ignore { get; set; }
 }

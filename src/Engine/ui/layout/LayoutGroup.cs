@@ -1,6 +1,6 @@
 namespace Valdrun.Engine;
 
-/// <summary>Lines its active children up in a row, a column or a grid, late in each frame.</summary>
+/// <summary>Lines its active children up, centred, in a row, a column or a grid, late in each frame.</summary>
 public class LayoutGroup : Component
 {
     private readonly List<(UiRect Rect, Vector2 Size)> cells = [];
@@ -12,8 +12,6 @@ public class LayoutGroup : Component
     public Vector2 Spacing { get; set; }
     public float Padding { get; set; }
 
-    /// <summary>Where the children sit in the rectangle, and each in its line.</summary>
-    public Vector2 Alignment { get; set; } = Align.Center;
 
     /// <summary>Sizes the rectangle to the children.</summary>
     public bool FitWidth { get; set; }
@@ -37,15 +35,15 @@ public class LayoutGroup : Component
             rect.Size = new(FitWidth ? needed.X : rect.Size.X, FitHeight ? needed.Y : rect.Size.Y);
 
         var room = rect.Local.Grown(-Padding);
-        var top = room.Min.Y + (room.Size.Y - total.Y) * Alignment.Y + total.Y;
+        var top = room.Min.Y + (room.Size.Y - total.Y) / 2 + total.Y;
         for (var first = 0; first < cells.Count; first += Math.Min(Columns, cells.Count))
         {
             var line = LineSize(first);
-            var left = room.Min.X + (room.Size.X - line.X) * Alignment.X;
+            var left = room.Min.X + (room.Size.X - line.X) / 2;
             for (var i = first; i < cells.Count && i - first < Columns; i++)
             {
                 var (cell, size) = cells[i];
-                var corner = new Vector2(left, top - line.Y + (line.Y - size.Y) * Alignment.Y);
+                var corner = new Vector2(left, top - line.Y + (line.Y - size.Y) / 2);
                 cell.AnchoredPosition = corner + size * cell.Pivot - cell.AnchorPoint;
                 left += size.X + Spacing.X;
             }
@@ -66,7 +64,7 @@ public class LayoutGroup : Component
         {
             var child = SceneObject.Children[i];
             var element = child.Get<LayoutElement>();
-            if (!child.Active || element is { Ignore: true })
+            if (!child.Active )
                 continue;
             child.Get<LayoutGroup>()?.OnLateUpdate();
             var size = child.Rect.Size;

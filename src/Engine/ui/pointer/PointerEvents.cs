@@ -14,13 +14,11 @@ public static class PointerEvents
 
     static PointerEvents() =>
         Runtime.OnEachStart(() =>
-            (hovered, pressed, dragged, dragging, PressBeganOnUi) = (null, null, null, false, false)
+            (hovered, pressed, dragged, dragging) = (null, null, null, false)
         );
 
     public static bool IsOverUi => Hit(Input.Pointer) is not null;
 
-    /// <summary>Whether the current press, or the last one, began on a graphic.</summary>
-    public static bool PressBeganOnUi { get; private set; }
 
     private static PointerEvent Now => new(Input.Pointer, Input.PointerDelta, pressPosition);
 
@@ -63,7 +61,7 @@ public static class PointerEvents
         if (Input.PointerPressed)
         {
             (pressed, dragged, dragging) = (over, Handler<IDragHandler>(hit), false);
-            (pressPosition, PressBeganOnUi) = (Input.Pointer, hit is not null);
+            pressPosition = Input.Pointer;
             Send<IPressHandler>(pressed, static h => h.OnPointerDown(Now));
         }
         else if (Input.PointerReleased)

@@ -94,13 +94,7 @@ public partial class OruSoundManager
 
     private void OnChangeVibrationSetting() => Vibration = vibrate.Value;
 
-    private void ApplyMusicSwitch(AudioSource source)
-    {
-        if (musicOn)
-            source.UnPause();
-        else
-            source.Pause();
-    }
+    private void ApplyMusicSwitch(AudioSource source) => source.Paused = !musicOn;
 
     private void MuteLoops()
     {

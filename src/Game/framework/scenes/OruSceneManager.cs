@@ -32,7 +32,8 @@ public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>, IBus
 
     public void OnBusEvent(FirstRenderGlowEvent notice)
     {
-        if (IsLevelScene)
+        // A level that arrives just after another scene was asked for has taken its hold all the same.
+        if (IsLevelScene || SceneNames.IsLevel(Scenes.Current))
             ReleaseHold();
     }
 

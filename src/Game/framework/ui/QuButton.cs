@@ -19,6 +19,8 @@ public class QuButton : Button
     public override void OnPointerDown(PointerEvent pointer)
     {
         Settle();
+        // A button that is still springing into view would keep the size of that moment.
+        Tweens.Kill(SceneObject, complete: true);
         cacheScale = SceneObject.LocalScale;
         base.OnPointerDown(pointer);
         swollen = Interactable;
