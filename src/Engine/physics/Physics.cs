@@ -13,9 +13,6 @@ public static class Physics
 
 
 
-    /// <summary>Stops, or restores, collisions and trigger events between two layers. At first all layers meet.</summary>
-    public static void IgnoreLayers(int first, int second, bool ignore = true) =>
-        PhysicsWorld.Current.Layers.Ignore(first, second, ignore);
 
     public static RayHit Raycast(
         Vector2 origin,

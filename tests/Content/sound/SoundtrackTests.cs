@@ -26,14 +26,16 @@ public sealed class SoundtrackTests : BattleTest
         Game.EndBattle(won: false);
         Game.SitOutAds(until: "Try again");
         Hears();
-        Leave("Try again");
+        Game.Click("Try again");
+        Leave("Battle");
         Hears(GameMusic1);
 
         Game.EndBattle(won: true);
         Game.SitOutAds(until: "Next");
         Hears();
-        Leave("Next");
-        Hears(Scenes.Current == SceneNames.Home ? HomeMusic : GameMusic1);
+        Game.Click("Next");
+        Leave("Battle");
+        Hears(GameMusic1);
 
         Play(10);
         Hears(BossMusic);

@@ -19,8 +19,8 @@ public sealed class MixerTests : EngineTest, IDisposable
             var (change, level) in new (Action, float)[]
             {
                 (() => { }, 0.8f),
-                (source.Pause, 0),
-                (source.UnPause, 0.8f),
+                (() => source.Paused = true, 0),
+                (() => source.Paused = false, 0.8f),
                 (() => Mixer.Volume = 0, 0),
                 (() => Mixer.Volume = 1, 0.8f),
                 (() => source.SceneObject.SetActive(false), 0),

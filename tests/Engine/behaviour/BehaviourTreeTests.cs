@@ -14,8 +14,8 @@ public class BehaviourTreeTests : EngineTest
                 FirstOf(InOrder(Is(() => false), Say("never")), Say("a"), Say("never")),
                 Together(InOrder(Delay(1), Say("c")), Repeat(2, Say("b"))),
                 Race(InOrder(Delay(2), Say("never")), Delay(1)),
-                Optional(Not(Say("d"))),
-                Not(Say("e")),
+                Optional(InOrder(Say("d"), Is(() => false))),
+                InOrder(Say("e"), Is(() => false)),
                 Say("never")
             )
         );

@@ -52,10 +52,7 @@ public class PhysicsTests : EngineTest
         Step(3);
         Assert.Equal(["enter", "stay", "exit", "enter", "stay", "exit"], heard.Calls);
 
-        Physics.IgnoreLayers(0, GroundLayer);
-        Thing(default, new CircleCollider()).Layer = GroundLayer;
-        Step(2);
-        Assert.Equal(6, heard.Calls.Count);
+        
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public class PoolTests : EngineTest
                 FirstDelay = 1,
                 Interval = new(2),
                 Cycles = 3,
-                PlaysOnce = true,
+                
                 Spawned = { o => spawned.Add(o!) },
                 Finished = { () => finished++ },
             }
@@ -94,11 +94,8 @@ public class PoolTests : EngineTest
         spawner.Stop();
         Run(5);
         Assert.Equal(2, spawned.Count);
-        for (var i = 0; i < 2; i++)
-        {
-            spawner.Play();
-            Run(5);
-        }
+        spawner.Play();
+        Run(10);
         Assert.Equal((3, 1), (spawned.Count, finished));
         Assert.Equal(new(3, 4), Assert.Single(spawned.Distinct()).Position);
     }

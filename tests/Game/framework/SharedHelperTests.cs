@@ -3,6 +3,7 @@ using Oru.Valdrun;
 using Quillet.Core;
 using Quillet.Tween;
 using Valdrun.Content;
+using Valdrun.Kit;
 
 namespace Valdrun.Tests;
 

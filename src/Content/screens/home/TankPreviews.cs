@@ -17,23 +17,8 @@ public static class TankPreviews
                 var skeleton = preview.Model(cast.Rig, CardZoom);
                 skeleton.StartClip = TankShow.Stand;
                 var smoke = skeleton.Bone("muzzle").Child("Smoke").Add(Smoke());
-                FeedbackPlayer
-                    .Under(preview, "Shot", [.. cast.Shot.Select(Sounds.Feedback)])
-                    .With(new CallFeedback(_ => smoke.Play()));
-
-                var engine = preview.Child("Engine").Hidden();
-                engine.With(Sounds.OnEnable(cast.Greeting)).With(Sounds.Loop(cast.Idle));
-                preview.Add(
-                    new AnimationGraphicListenTrigger
-                    {
-                        actions =
-                        [
-                            new() { eventName = "Focus", action = { () => engine.Active = true } },
-                            new() { eventName = TankActing.Flourish, action = { () => Sounds.Play(cast.Flourish) } },
- new() { eventName = "LoseFocus", action = { () => engine.Active = false } },
-                        ],
-                    }
-                );
+                FeedbackPlayer.Under(preview, "Shot", new CallFeedback(_ => smoke.Play()), new CallFeedback(_ => Say(preview, cast.Shot)));
+                AddVoice(preview, cast);
 
                 var sparkles = preview.Child("Sparkles", new Vector2(0, 170)).Add(Sparkles(cast.Glow));
                 preview.Add(
@@ -48,6 +33,38 @@ public static class TankPreviews
     /// <summary>The cheering tank of the result and evolution panels, at the size of its art.</summary>
     public static Template Posing(string tank) =>
         new(tank, model => model.Model(CastOf(tank).Rig).StartClip = "level_up");
+
+    /// <summary>All carousels follow the same choice, so only the one that is seen may be heard.</summary>
+    private static void AddVoice(SceneObject preview, Cast cast)
+    {
+        var focused = false;
+        var engine = preview.Child("Engine").Hidden().With(Sounds.Loop(cast.Idle));
+        preview.Add(new Hooks { EachFrame = () => engine.Active = focused && preview.IsUncovered() });
+        preview.Add(
+            new AnimationGraphicListenTrigger
+            {
+                actions =
+                [
+                    new() { eventName = "Focus", action = { Greet } },
+                    new() { eventName = "LoseFocus", action = { () => focused = false } },
+                    new() { eventName = TankActing.Flourish, action = { () => Say(preview, cast.Flourish) } },
+                ],
+            }
+        );
+
+        void Greet()
+        {
+            if (!focused)
+                Say(preview, cast.Greeting);
+            focused = true;
+        }
+    }
+
+    private static void Say(SceneObject preview, params string[] groups)
+    {
+        foreach (var group in groups)
+            Sounds.PlayIfSeen(preview, group);
+    }
 
     private static Cast CastOf(string tank) =>
         tank switch

@@ -44,6 +44,9 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
 
+    /// <summary>The parts of one object or of one body never meet.</summary>
+    internal bool CanMeet(Collider other) => SceneObject != other.SceneObject && (Body is null || Body != other.Body);
+
     internal void Attach(Body? body)
     {
         Body?.Colliders.Remove(this);

@@ -67,9 +67,9 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
         foreach (var own in body.Colliders)
         {
             var swept = own.Bounds.Including(own.Bounds.Moved(direction * length));
-            foreach (var other in layers.Within(layers.MetBy(own)))
+            foreach (var other in layers.Within(LayerMask.All))
             {
-                if (!other.Bounds.Overlaps(swept) || !layers.Meet(own, other))
+                if (!other.Bounds.Overlaps(swept) || !own.CanMeet(other))
                     continue;
                 var trigger = own.IsTrigger || other.IsTrigger;
                 if (trigger ? contacts.Touched(own, other) || own.Overlaps(other) : body.IsKinematic)
@@ -89,9 +89,9 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
         {
             if (own.IsTrigger)
                 continue;
-            foreach (var other in layers.Within(layers.MetBy(own)))
+            foreach (var other in layers.Within(LayerMask.All))
             {
-                if (other.IsTrigger || !other.Bounds.Overlaps(own.Bounds) || !layers.Meet(own, other))
+                if (other.IsTrigger || !other.Bounds.Overlaps(own.Bounds) || !own.CanMeet(other))
                     continue;
                 var depth = own.Shape.Penetration(other.Shape);
                 if (depth.Distance >= 0)

@@ -84,7 +84,7 @@ internal sealed class PhysicsWorld
             for (var j = i + 1; j < colliders.Length && boxes[j].Min.X <= boxes[i].Max.X; j++)
             {
                 var (a, b) = (colliders[i], colliders[j]);
-                if ((a.IsTrigger || b.IsTrigger) && boxes[i].Overlaps(boxes[j]) && Layers.Meet(a, b) && a.Overlaps(b))
+                if ((a.IsTrigger || b.IsTrigger) && boxes[i].Overlaps(boxes[j]) && a.CanMeet(b) && a.Overlaps(b))
                     contacts.Add(a, b);
             }
         }
