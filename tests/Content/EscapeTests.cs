@@ -1,4 +1,3 @@
-
 using Valdrun.Playtest;
 
 namespace Valdrun.Tests;

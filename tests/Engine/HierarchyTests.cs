@@ -5,7 +5,12 @@ public sealed class HierarchyTests : EngineTest
     [Fact]
     public void AnObjectKeepsItsPoseWhenItJoinsAMirroredParent_AndThenFollowsIt()
     {
-        var parent = new SceneObject { Position = new(3, 1), Rotation = 30, LocalScale = new(-2, 2) };
+        var parent = new SceneObject
+        {
+            Position = new(3, 1),
+            Rotation = 30,
+            LocalScale = new(-2, 2),
+        };
         var child = new SceneObject { Position = new(5, 5), Rotation = 10 };
         child.SetParent(parent);
         Assert.Equal(0, Vector2.Distance(new(5, 5), child.Position), 3);

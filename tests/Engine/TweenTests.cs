@@ -30,7 +30,8 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(3, calls);
     }
 
-    [Fact] public void ATweenEndsSilentlyWithItsTarget_AndOnlyAnUnscaledOneRunsInAPause()
+    [Fact]
+    public void ATweenEndsSilentlyWithItsTarget_AndOnlyAnUnscaledOneRunsInAPause()
     {
         var (doomed, scaled, unscaled) = (new SceneObject(), new SceneObject(), new SceneObject());
         doomed.TweenScale(2, 0.5f).Unscaled().OnComplete(() => Assert.Fail("It completed."));

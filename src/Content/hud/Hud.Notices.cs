@@ -5,7 +5,10 @@ public sealed partial class Hud
 {
     private static readonly Template FlyingIcon = new(
         "FlyingIcon",
-        icon => icon.Sized(150, 150).With(new Hooks { WhenDisabled = () => Sounds.Play(Sfx.Coin) }).Add(new Image { PreserveAspect = true, RaycastTarget = false })
+        icon =>
+            icon.Sized(150, 150)
+                .With(new Hooks { WhenDisabled = () => Sounds.Play(Sfx.Coin) })
+                .Add(new Image { PreserveAspect = true, RaycastTarget = false })
     );
 
     private static SceneObject EnemyArrow(SceneObject world)

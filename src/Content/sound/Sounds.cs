@@ -61,7 +61,6 @@ public static class Sounds
     /// <summary>A leaf for a behaviour tree.</summary>
     public static QUAudioAction Task(string group) => new() { audioAction = Start(group) };
 
-
     private static AudioAction Start(string group) => new() { groupName = group, singleton = true };
 
     private static AudioAction Stop(string group) =>

@@ -72,11 +72,14 @@ public sealed class Popup : ISceneNode
     public Popup Closable(Action? close = null)
     {
         close ??= Element.close;
-        this.RoundButton("Close", "close", Tone.Red, 96).At(Align.TopRight, -22, -22).Sounding(AudioGroupConstrant.ui_click_back).Does(close).Cued(Cue.WayOut);
+        this.RoundButton("Close", "close", Tone.Red, 96)
+            .At(Align.TopRight, -22, -22)
+            .Sounding(AudioGroupConstrant.ui_click_back)
+            .Does(close)
+            .Cued(Cue.WayOut);
         OnEscape = close;
         return this;
     }
-
 
     private void Escape()
     {

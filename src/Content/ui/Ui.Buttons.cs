@@ -43,7 +43,6 @@ public static partial class Ui
         return face.Pressable();
     }
 
-
     /// <summary>Makes any picture a button.</summary>
     public static QuButton Pressable(this Image face, string sound = AudioGroupConstrant.ButtonClick)
     {

@@ -200,12 +200,7 @@ public static class Fliers
 
         var engine = unit.Child("Engine", engine => engine.Add(Sounds.Loop(engineSound)));
         var health = unit.Require<Health>();
-        unit.Add(
-            new Hooks
-            {
-                EachFrame = () => engine.Active = !health.IsDead,
-            }
-        );
+        unit.Add(new Hooks { EachFrame = () => engine.Active = !health.IsDead });
         health.DelayBeforeDestruction = LongestFall;
         health.DeathFeedbacks = unit.Blast(Effects.HitBlast, Sfx.ExplosionSmall, 0.15f);
 

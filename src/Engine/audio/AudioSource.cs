@@ -11,8 +11,11 @@ public sealed class AudioSource : Component
     public bool IsPlaying => voice is { Paused: false, Ended: false };
 
     /// <summary>Holds what is playing where it is.</summary>
-    public bool Paused { get => voice is { Paused: true }; set => voice?.Paused = value; }
-
+    public bool Paused
+    {
+        get => voice is { Paused: true };
+        set => voice?.Paused = value;
+    }
 
     /// <summary>Plays from the start.</summary>
     public void Play()
@@ -24,8 +27,6 @@ public sealed class AudioSource : Component
         voice = new(this, Clip);
         Mixer.Add(voice);
     }
-
-
 
     public void Stop()
     {

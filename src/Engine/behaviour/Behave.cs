@@ -41,7 +41,6 @@ public static class Behave
     /// <summary>Tries in each frame until it succeeds.</summary>
     public static BehaviourNode Until(BehaviourNode attempt) => new RepeatNode(attempt, (_, succeeded) => succeeded);
 
-
     /// <summary>Succeeds even if the node fails.</summary>
     public static BehaviourNode Optional(BehaviourNode node) => Repeat(1, node);
 

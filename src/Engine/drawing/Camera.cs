@@ -15,7 +15,6 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-
     /// <summary>Lets the glow effect work.</summary>
     public bool HighDynamicRange { get; set; } = true;
 

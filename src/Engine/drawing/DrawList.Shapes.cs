@@ -49,7 +49,6 @@ public sealed partial class DrawList
         Triangles(sprite, matrix, scratch.AsSpan(0, 6), color, pixelSize);
     }
 
-
     /// <summary>Shows a share of a picture as a clock's hand sweeps it, from the top.</summary>
     public void Pie(Sprite? sprite, in Matrix3x2 matrix, Bounds area, float share, bool clockwise, Color color)
     {

@@ -14,7 +14,6 @@ public sealed class Material : Asset
     /// <summary>How much colour is drained, from 0 to 1.</summary>
     public float Grey { get; set; }
 
-
     /// <summary>Slides a tiled picture, in tiles.</summary>
     public Vector2 TextureOffset { get; set; }
 

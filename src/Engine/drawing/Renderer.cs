@@ -31,7 +31,6 @@ public abstract class Renderer : Drawable
     public Material? Material { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
 
-
     public ValueTween<float> TweenAlpha(float to, float seconds) =>
         Tweens.To(this, () => Alpha, v => Alpha = v, to, seconds);
 

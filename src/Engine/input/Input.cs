@@ -27,7 +27,6 @@ public static class Input
 
     public static bool Pressed(Keys keys) => (now.Held & ~before.Held & keys) != 0;
 
-
     internal static void Poll(IHost host)
     {
         (before, now) = (now, host.ReadInput());

@@ -43,5 +43,4 @@ public static class Easing
     private static float Mirrored(Ease ease, float t) => 1 - ease.At(1 - t);
 
     private static float BothEnds(Ease ease, float t) => t < 0.5f ? ease.At(t * 2) / 2 : 1 - ease.At(2 - t * 2) / 2;
-
 }

@@ -6,12 +6,10 @@ namespace Valdrun.Engine;
 /// </summary>
 public sealed class Body : Component
 {
-
     /// <summary>A kinematic body keeps its velocity: gravity and obstacles leave it alone.</summary>
     public bool IsKinematic { get; set; }
 
     public float GravityScale { get; set; } = 1;
-
 
     /// <summary>The share of the speed into an obstacle that comes back.</summary>
     public float Bounce { get; set; }
@@ -28,9 +26,6 @@ public sealed class Body : Component
 
     /// <summary>What is left of the steps that were cut short to report a trigger, in seconds.</summary>
     internal float TimeOwed { get; set; }
-
-
-
 
     protected override void OnEnable() => PhysicsWorld.Current.Add(this);
 

@@ -11,9 +11,6 @@ public static class Physics
 
     public static Vector2 Gravity => new(0, -9.81f);
 
-
-
-
     public static RayHit Raycast(
         Vector2 origin,
         Vector2 direction,

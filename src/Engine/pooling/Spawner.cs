@@ -18,7 +18,6 @@ public sealed class Spawner : Component
     /// <summary>Cycles in one play; 0 goes on for ever.</summary>
     public int Cycles;
 
-
     /// <summary>Places in the spawner's own space, used in turn.</summary>
     public Vector2[] Offsets = [default];
 
@@ -53,7 +52,6 @@ public sealed class Spawner : Component
     /// <summary>Starts the cycles, or takes them up where a stop left them. Does nothing while they run.</summary>
     public void Play()
     {
-        
         if (!begun || IsFinished)
             (begun, cyclesDone, SpawnCount, untilNextCycle) = (true, 0, 0, FirstDelay);
         IsPlaying = true;
@@ -68,7 +66,7 @@ public sealed class Spawner : Component
         SceneObject? spawned = null;
         if (Templates.Length > 0)
         {
-            var template =  Templates[turn % Templates.Length];
+            var template = Templates[turn % Templates.Length];
             var place = SceneObject.ToWorld(Offsets[turn % Offsets.Length]) + DrawScatter();
             spawned = Pools.For(template).Spawn(template, place, SceneObject.Rotation + Angles[turn % Angles.Length]);
         }

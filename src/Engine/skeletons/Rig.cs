@@ -32,7 +32,6 @@ public sealed class Rig : Asset
     public IReadOnlyList<Skin> Skins => skins.Value;
     public List<Clip> Clips { get; init; } = [];
 
-
     public float WheelRadius { get; init; } = 0.25f;
 
     internal RigPart[] Bones => bones.Value;

@@ -21,6 +21,7 @@ public sealed class Spline : Component
 
     public SplineType Type { get; init; }
     public SplineSpace Space { get; init; }
+    public bool Closed { get; init; }
 
     public float Length => Line.Count == 0 ? 0 : lengths[^1];
 
@@ -101,9 +102,10 @@ public sealed class Spline : Component
         for (var i = 0; i < Points.Length; i++)
         {
             lineIndexOfPoint.Add(line.Count);
-            if (i < Points.Length - 1)
+            if (Closed || i < Points.Length - 1)
                 Segment(i).Flatten(Tolerance, line);
-            else line.Add(Points[i].Position);
+            if (i == Points.Length - 1)
+                line.Add(Point(i + 1).Position);
         }
         for (var i = 0; i < line.Count; i++)
         {
@@ -126,5 +128,5 @@ public sealed class Spline : Component
     }
 
     private SplinePoint Point(int index) =>
-        Points[ Math.Clamp(index, 0, Points.Length - 1)];
+        Points[Closed ? (index + Points.Length) % Points.Length : Math.Clamp(index, 0, Points.Length - 1)];
 }

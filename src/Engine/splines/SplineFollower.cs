@@ -54,7 +54,6 @@ public sealed class SplineFollower : Component
         }
     }
 
-
     /// <summary>Called each time the object has been put on the spline, to move it on from there.</summary>
     public Action<SplineFollower>? AfterPlacement { get; set; }
 

@@ -11,7 +11,6 @@ public sealed class SplineNode
 {
     private readonly List<NodeConnection> connections = [];
 
-
     public SplineNode Connect(Spline spline, Index point)
     {
         var connection = new NodeConnection(this, spline, point.GetOffset(spline.Points.Length));

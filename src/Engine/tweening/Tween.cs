@@ -77,8 +77,6 @@ public abstract class Tween
         return this;
     }
 
-
-
     public Tween OnUpdate(Action callback)
     {
         onUpdate += callback;
@@ -115,7 +113,6 @@ public abstract class Tween
         {
             begun = true;
             Begin();
-            
         }
 
         var done = time >= TotalDuration - Time.Tolerance || Duration <= 0;

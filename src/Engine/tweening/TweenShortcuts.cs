@@ -20,5 +20,4 @@ public static class TweenShortcuts
 
     public static ValueTween<Vector2> TweenAnchoredPosition(this UiRect r, Vector2 to, float seconds) =>
         Tweens.To(r.SceneObject, () => r.AnchoredPosition, v => r.AnchoredPosition = v, to, seconds);
-
 }

@@ -38,8 +38,6 @@ public sealed class Canvas : Drawable
     public static Vector2 FromWorld(Vector2 world) =>
         Camera.Main is { } camera ? FromScreen(camera.WorldToScreen(world)) : world;
 
-
-
     protected override void OnEnable()
     {
         base.OnEnable();

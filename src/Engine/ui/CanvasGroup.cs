@@ -6,6 +6,5 @@ public sealed class CanvasGroup : Component, IRaycastFilter
     public float Alpha { get; set; } = 1;
     public bool BlocksRaycasts { get; set; } = true;
 
-
     public bool TakesPointer(Vector2 screenPoint) => BlocksRaycasts;
 }

@@ -26,8 +26,7 @@ public sealed class SoundtrackTests : BattleTest
         Game.EndBattle(won: false);
         Game.SitOutAds(until: "Try again");
         Hears();
-        Game.Click("Try again");
-        Leave("Battle");
+        Leave("Try again");
         Hears(GameMusic1);
 
         Game.EndBattle(won: true);

@@ -51,8 +51,6 @@ public class PhysicsTests : EngineTest
         visitor.Destroy();
         Step(3);
         Assert.Equal(["enter", "stay", "exit", "enter", "stay", "exit"], heard.Calls);
-
-        
     }
 
     [Fact]

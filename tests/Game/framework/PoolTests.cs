@@ -80,7 +80,7 @@ public class PoolTests : EngineTest
                 FirstDelay = 1,
                 Interval = new(2),
                 Cycles = 3,
-                
+
                 Spawned = { o => spawned.Add(o!) },
                 Finished = { () => finished++ },
             }
@@ -135,7 +135,17 @@ public class PoolTests : EngineTest
         Assert.True(first.GetPooledSceneObject() is { ActiveInScene: true });
 
         OruSimplePooler Simple() =>
-            new SceneObject().Add(new OruSimplePooler { SceneObjectToPool = A, PoolSize = 1, PoolCanExpand = false, usePoolPackage = true, MutualizeWaitingPools = mutual, namePool = "Shells" });
+            new SceneObject().Add(
+                new OruSimplePooler
+                {
+                    SceneObjectToPool = A,
+                    PoolSize = 1,
+                    PoolCanExpand = false,
+                    usePoolPackage = true,
+                    MutualizeWaitingPools = mutual,
+                    namePool = "Shells",
+                }
+            );
     }
 
     private static OruMultipleObjectPoolerObject Entry(Template template, int size) =>

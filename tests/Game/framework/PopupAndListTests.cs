@@ -60,7 +60,8 @@ public class PopupAndListTests : EngineTest
         Assert.Equal(Vector2.One, button.SceneObject.LocalScale);
     }
 
-    [Fact] public void A_list_keeps_each_datums_cell_and_shows_the_cells_in_the_datas_order()
+    [Fact]
+    public void A_list_keeps_each_datums_cell_and_shows_the_cells_in_the_datas_order()
     {
         var box = new SceneObject().Add(
             new BaseBox<BaseItem<string>, string> { templateItem = new("Cell", cell => cell.Add<BaseItem<string>>()) }

@@ -64,7 +64,8 @@ public class SceneChangeTests : EngineTest
         AssertUncoveredIn(SceneNames.Home);
     }
 
-    [Fact] public void A_failed_load_uncovers_the_old_scene_or_goes_home()
+    [Fact]
+    public void A_failed_load_uncovers_the_old_scene_or_goes_home()
     {
         Manager.LoadScene("level99");
         AssertUncoveredIn(SceneNames.Home);

@@ -75,7 +75,10 @@ public class SharedHelperTests : EngineTest
     [Fact]
     public void A_queue_starts_each_player_after_a_longer_wait()
     {
-        TweenPlayer[] players = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject().Add(new TweenPlayer { duration = 9 }))];
+        TweenPlayer[] players =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new SceneObject().Add(new TweenPlayer { duration = 9 })),
+        ];
         FeedbackPlayer.Under(new SceneObject(), "Queue", new TweenPlayQueue { tweens = players, interval = 1 }).Play();
         Run(2.9f);
         Assert.Equal([true, true, false], players.Select(player => player.IsEnable));

@@ -93,7 +93,11 @@ public static class BattleScene
                 currentWaveCollection = Vars.Waves,
                 levelContainer = Levels.Table,
                 ambientLight = battle.Child("Ambient").Add(new Light { IsAmbient = true }),
-                onStartChangeWave = battle.Feedback("WaveChange", Sounds.Feedback(AudioGroupConstrant.WaveActive), Feedbacks.Shake(0.15f)),
+                onStartChangeWave = battle.Feedback(
+                    "WaveChange",
+                    Sounds.Feedback(AudioGroupConstrant.WaveActive),
+                    Feedbacks.Shake(0.15f)
+                ),
             }
         );
 

@@ -50,7 +50,11 @@ public static class WaveGate
             new HoleChangeWave
             {
                 delayDuration = 1.2f,
-                nextWaveFeedBack = gate.Feedback("Entered", new SpawnFeedback(Effects.Revival) { Offset = Vec.Up }, Sounds.Feedback(Sfx.GateOpen)),
+                nextWaveFeedBack = gate.Feedback(
+                    "Entered",
+                    new SpawnFeedback(Effects.Revival) { Offset = Vec.Up },
+                    Sounds.Feedback(Sfx.GateOpen)
+                ),
             }
         );
         gate.Add(new Hooks { EachFrame = () => arrow.Active = threshold.Enabled });

@@ -106,6 +106,6 @@ public static partial class Features
                 ),
             }
         );
-        return wall;
+        return wall.With(Sounds.OnEnable(AudioGroupConstrant.ShieldRed));
     }
 }

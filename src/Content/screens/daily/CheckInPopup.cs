@@ -55,7 +55,10 @@ public static class CheckInPopup
                 onTooFewCoins = { () => status.Value = "Not enough coins", () => Sounds.Play(Sfx.Refusal) },
             }
         );
-        free.Button("Claim", Tone.Green, 340, 112).Sounding(AudioGroupConstrant.ui_daily_gift_claim).Does(calendar.OnClickClaim).Cued(Cue.ClaimDay);
+        free.Button("Claim", Tone.Green, 340, 112)
+            .Sounding(AudioGroupConstrant.ui_daily_gift_claim)
+            .Does(calendar.OnClickClaim)
+            .Cued(Cue.ClaimDay);
         buy.Does(calendar.OnClickButtonCoin);
         popup.Closable(calendar.HidePanelDailyCheckInReward);
         return calendar;

@@ -73,7 +73,10 @@ public static class GiftPopup
             rewardCoin = Vars.CoinsEarned,
             onClaimed = { Vars.PrizesWon.Raise },
         };
-        claim.Button("Claim", Tone.Green, 380, 116, "gift").Sounding(AudioGroupConstrant.ui_daily_gift_claim).Does(gifts.ClaimReward);
+        claim
+            .Button("Claim", Tone.Green, 380, 116, "gift")
+            .Sounding(AudioGroupConstrant.ui_daily_gift_claim)
+            .Does(gifts.ClaimReward);
         return gifts;
     }
 

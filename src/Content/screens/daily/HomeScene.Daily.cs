@@ -20,17 +20,26 @@ public sealed partial class HomeScene
         Entry(rightMenu, "Quests", "quests")
             .Does(() => home.OnClickShowDailyAndArchivement())
             .BadgeWhile(QuestPopup.HasClaimable);
-        Entry(rightMenu, "Check-in", "calendar").Sounding(AudioGroupConstrant.ui_daily_gift_click)
+        Entry(rightMenu, "Check-in", "calendar")
+            .Sounding(AudioGroupConstrant.ui_daily_gift_click)
             .Does(() => home.OnClickShowLoginInGift())
             .Cued(Cue.CheckIn)
             .BadgeWhile(() => calendar.HasFreeClaim);
-        Entry(rightMenu, "Lucky Spin", "slots").Sounding(AudioGroupConstrant.ui_lucky_spin_click)
+        Entry(rightMenu, "Lucky Spin", "slots")
+            .Sounding(AudioGroupConstrant.ui_lucky_spin_click)
             .Does(() => home.OnClickShowPanelLuckySpin())
             .Cued(Cue.LuckySpin)
             .BadgeWhile(() => LuckySlotMachine.HasFreeSpin);
-        Entry(rightMenu, "Daily Gift", "daily-gift").Sounding(AudioGroupConstrant.ui_daily_gift_click).Does(menu.ShowBoxDailyReward).BadgeWhile(() => gifts.CanClaim);
-        Entry(rightMenu, "Wheel", "wheel").Sounding(AudioGroupConstrant.ui_lucky_spin_click).Does(menu.ShowWheelSpin).BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
-        Entry(rightMenu, "Twin Wheel", "twin-wheel").Sounding(AudioGroupConstrant.ui_lucky_spin_click)
+        Entry(rightMenu, "Daily Gift", "daily-gift")
+            .Sounding(AudioGroupConstrant.ui_daily_gift_click)
+            .Does(menu.ShowBoxDailyReward)
+            .BadgeWhile(() => gifts.CanClaim);
+        Entry(rightMenu, "Wheel", "wheel")
+            .Sounding(AudioGroupConstrant.ui_lucky_spin_click)
+            .Does(menu.ShowWheelSpin)
+            .BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
+        Entry(rightMenu, "Twin Wheel", "twin-wheel")
+            .Sounding(AudioGroupConstrant.ui_lucky_spin_click)
             .Does(menu.ShowWheelSpin2Loop)
             .BadgeWhile(() => WheelSpinPopup.HasFreeSpin);
     }

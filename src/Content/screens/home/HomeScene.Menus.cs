@@ -30,7 +30,8 @@ public sealed partial class HomeScene
         packCoins.Frame().Label("Pack coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         bar.SceneObject.Children[0].Label("Coins", 26).Tinted(Palette.Cream).At(Align.Bottom, 16, -14);
         screen
-            .RoundButton("Settings", "settings").Sounding(AudioGroupConstrant.ui_setting_click)
+            .RoundButton("Settings", "settings")
+            .Sounding(AudioGroupConstrant.ui_setting_click)
             .At(Align.TopRight, -88, -80)
             .Does(() => home.OnclickShowBoxSetting());
         return packCoins;

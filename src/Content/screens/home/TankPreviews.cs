@@ -17,7 +17,12 @@ public static class TankPreviews
                 var skeleton = preview.Model(cast.Rig, CardZoom);
                 skeleton.StartClip = TankShow.Stand;
                 var smoke = skeleton.Bone("muzzle").Child("Smoke").Add(Smoke());
-                FeedbackPlayer.Under(preview, "Shot", new CallFeedback(_ => smoke.Play()), new CallFeedback(_ => Say(preview, cast.Shot)));
+                FeedbackPlayer.Under(
+                    preview,
+                    "Shot",
+                    new CallFeedback(_ => smoke.Play()),
+                    new CallFeedback(_ => Say(preview, cast.Shot))
+                );
                 AddVoice(preview, cast);
 
                 var sparkles = preview.Child("Sparkles", new Vector2(0, 170)).Add(Sparkles(cast.Glow));
@@ -72,8 +77,22 @@ public static class TankPreviews
             "Hadrik" => new(Rigs.Hadrik, Palette.Gold, UI_Fire_Intro, UI_Fire_Intro2, FireIdle, UI_Fire_Shoot),
             "Tovrik" => new(Rigs.Tovrik, Palette.Ice, UI_Ice_Intro, UI_Ice_Intro2, IceIdle, UI_Ice_Shoot, UI_Smoke_Ice),
             "Brena" => new(Rigs.Brena, Palette.Teal, UI_Laser_Intro, UI_Laser_Intro2, LaserIdle, UI_Laser_Shoot),
-            "Zolva" => new(Rigs.Zolva, Palette.Violet, green_tank_intro1, green_tank_intro2, ui_greentank_idle, green_tank_impact_ui),
-            "Pimm" => new(Rigs.Pimm, Palette.Pink, ui_fishtank_intro, ui_fishtank_intro2, ui_fishtank_ilde, fishtank_bullet_fire),
+            "Zolva" => new(
+                Rigs.Zolva,
+                Palette.Violet,
+                green_tank_intro1,
+                green_tank_intro2,
+                ui_greentank_idle,
+                green_tank_impact_ui
+            ),
+            "Pimm" => new(
+                Rigs.Pimm,
+                Palette.Pink,
+                ui_fishtank_intro,
+                ui_fishtank_intro2,
+                ui_fishtank_ilde,
+                fishtank_bullet_fire
+            ),
             _ => throw new ArgumentException($"There is no tank \"{tank}\"."),
         };
 
@@ -107,5 +126,12 @@ public static class TankPreviews
             SizeOverLife = Curve.Keys((0, 0), (0.3f, 1), (1, 0)),
         };
 
-    private sealed record Cast(Rig Rig, Color Glow, string Greeting, string Flourish, string Idle, params string[] Shot);
+    private sealed record Cast(
+        Rig Rig,
+        Color Glow,
+        string Greeting,
+        string Flourish,
+        string Idle,
+        params string[] Shot
+    );
 }

@@ -21,7 +21,8 @@ public static class MapScreen
         cover.RaycastTarget = false;
 
         sheet
-            .RoundButton("Home", "home", Tone.Blue, 116).Sounding(AudioGroupConstrant.ui_click_back)
+            .RoundButton("Home", "home", Tone.Blue, 116)
+            .Sounding(AudioGroupConstrant.ui_click_back)
             .At(Align.TopLeft, 94, -86)
             .Does(Vars.HideMap.Raise)
             .Cued(Cue.WayOut);

@@ -18,7 +18,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Each particle takes one of these at random; white if there are none.</summary>
     public Color[] Colors { get; set; } = [];
 
-
     /// <summary>Particles emitted at once on play.</summary>
     public int Burst { get; set; }
 

@@ -13,7 +13,6 @@ public class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-
     private Bounds Area
     {
         get

@@ -30,8 +30,6 @@ public sealed class Text : Graphic
     /// <summary>The size of the text as it is shown.</summary>
     public Vector2 ShownSize => Fit() * layout.Size;
 
-
-
     protected internal override void Draw(DrawList list)
     {
         var size = ShownSize;

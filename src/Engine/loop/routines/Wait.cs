@@ -34,5 +34,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps to their end as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
 }

@@ -11,9 +11,6 @@ internal sealed class LayerIndex
     private readonly List<(LayerMask Mask, List<Collider> Members)> groups = [];
     private int sortedAt = SceneObject.LayerChanges;
 
-
-
-
     public void Add(Collider collider)
     {
         all.Add(collider);

@@ -1,5 +1,3 @@
-
-
 namespace Valdrun.Engine;
 
 public sealed partial class SceneObject
@@ -33,7 +31,6 @@ public sealed partial class SceneObject
         }
         return null;
     }
-
 
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");

@@ -24,8 +24,7 @@ public class Slider : Selectable, IDragHandler
         }
     }
 
-    public void SetWithoutNotice(float wanted) =>
-        value = float.IsNaN(wanted) ? 0 : Num.Clamp01(wanted);
+    public void SetWithoutNotice(float wanted) => value = float.IsNaN(wanted) ? 0 : Num.Clamp01(wanted);
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -43,7 +42,6 @@ public class Slider : Selectable, IDragHandler
 
     protected override void OnLateUpdate()
     {
-        
         Fill?.FillAmount = value;
         if (Handle is not null)
             Handle.Rect.AnchorMin = Handle.Rect.AnchorMax = new(value, 0.5f);

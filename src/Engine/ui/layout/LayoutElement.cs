@@ -7,5 +7,4 @@ public sealed class LayoutElement : Component
     public float PreferredWidth { get; set; } = -1;
 
     public float PreferredHeight { get; set; } = -1;
-
 }

@@ -12,7 +12,6 @@ public class LayoutGroup : Component
     public Vector2 Spacing { get; set; }
     public float Padding { get; set; }
 
-
     /// <summary>Sizes the rectangle to the children.</summary>
     public bool FitWidth { get; set; }
 
@@ -64,7 +63,7 @@ public class LayoutGroup : Component
         {
             var child = SceneObject.Children[i];
             var element = child.Get<LayoutElement>();
-            if (!child.Active )
+            if (!child.Active)
                 continue;
             child.Get<LayoutGroup>()?.OnLateUpdate();
             var size = child.Rect.Size;

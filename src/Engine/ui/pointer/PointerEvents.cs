@@ -13,12 +13,9 @@ public static class PointerEvents
     private static bool dragging;
 
     static PointerEvents() =>
-        Runtime.OnEachStart(() =>
-            (hovered, pressed, dragged, dragging) = (null, null, null, false)
-        );
+        Runtime.OnEachStart(() => (hovered, pressed, dragged, dragging) = (null, null, null, false));
 
     public static bool IsOverUi => Hit(Input.Pointer) is not null;
-
 
     private static PointerEvent Now => new(Input.Pointer, Input.PointerDelta, pressPosition);
 

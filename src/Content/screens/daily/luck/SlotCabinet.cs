@@ -34,7 +34,11 @@ public sealed class SlotCabinet
         var prize = RewardBox.Group("Prize").Scaled(1.3f);
         prize.Picture("ui/tooltip", ReelWidth + 20, CellHeight + 36).At(0, -4);
         Prize = BuildCell(prize, pickable: false);
-        Collect = RewardBox.Button("Collect", Tone.Green, 380, 120).Sounding(AudioGroupConstrant.ui_lucky_spin_claim).At(0, -340).Cued(Cue.Collect);
+        Collect = RewardBox
+            .Button("Collect", Tone.Green, 380, 120)
+            .Sounding(AudioGroupConstrant.ui_lucky_spin_claim)
+            .At(0, -340)
+            .Cued(Cue.Collect);
     }
 
     public Popup Popup { get; }
