@@ -32,7 +32,12 @@ public sealed partial class Boss
         var flash = finale.Feedback("Flash", new UIElementImage());
         var (small, last) = (
             finale.Blast(Effects.HitBlast, Sfx.ExplosionSmall, 0.2f),
-            finale.Blast(BossEffects.Doom, Sfx.ExplosionBoss, 0.8f)
+            finale.Blast(
+                BossEffects.Doom,
+                Sfx.ExplosionBoss,
+                0.8f,
+                new RequestGlow { duration = 1, dirtyGlow = Vars.GlowRequests }
+            )
         );
         var ring = finale.Add(
             new Spawner
