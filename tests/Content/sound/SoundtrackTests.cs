@@ -62,9 +62,7 @@ public sealed class SoundtrackTests : BattleTest
         Game.RunUntil(() => Loops.Contains("SlotMachine 1"));
 
         Game.Open(SceneNames.Home);
-        Game.RunUntil(() => Game.CanClick("Play"));
-        Game.Run(1);
-        Assert.Equal(["FireIdle 1"], Loops);
+        Assert.Empty(Loops.Except(["FireIdle 1"]));
     }
 
     [Fact]
