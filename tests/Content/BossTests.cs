@@ -22,7 +22,12 @@ public sealed class BossTests : IDisposable
     [InlineData(30, true, false, true)]
     [InlineData(10, true, true, false)]
     [InlineData(20, false, false, false)]
-    public void ABossFallsToTheExpectedTank_ButNotToAnIdleOrAWeakOne(int level, bool upgraded, bool idle, bool wins)
+    public void A_boss_falls_to_the_expected_tank_but_not_to_an_idle_or_a_weak_one(
+        int level,
+        bool upgraded,
+        bool idle,
+        bool wins
+    )
     {
         Meet(level, upgraded);
 
@@ -38,7 +43,7 @@ public sealed class BossTests : IDisposable
     [InlineData(15, "wide-split")]
     [InlineData(20, "roar")]
     [InlineData(30, "sonic")]
-    public void ItChangesAtHalfHealthEvenOnTheMove_AndTheWinWaitsForItsDeath(int level, string laterMove)
+    public void It_changes_at_half_health_even_on_the_move_and_the_win_waits_for_its_death(int level, string laterMove)
     {
         Meet(level);
         Tank.Health!.Invulnerable = true;
@@ -63,7 +68,11 @@ public sealed class BossTests : IDisposable
     [InlineData(20, "flame", false)]
     [InlineData(30, "slash", true)]
     [InlineData(30, "sonic", true)]
-    public void APaintedAttackHurtsWhoeverStays_AndMissesWhoeverBacksAway(int level, string move, bool secondPhase)
+    public void A_painted_attack_hurts_whoever_stays_and_misses_whoever_backs_away(
+        int level,
+        string move,
+        bool secondPhase
+    )
     {
         Assert.True(Hurts(Keys.None));
         Assert.False(Hurts(Keys.A));
@@ -87,7 +96,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheTyrannosaursRocketsCanBeShotDown_AndEndWithItsPod()
+    public void The_tyrannosaurs_rockets_can_be_shot_down_and_end_with_its_pod()
     {
         Meet(20);
         Tank.Health!.Invulnerable = true;
@@ -109,7 +118,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheMechsSecondStrokeSendsAWave_AndAHitOnItsChestEndsTheSonicCharge()
+    public void The_mechs_second_stroke_sends_a_wave_and_a_hit_on_its_chest_ends_the_sonic_charge()
     {
         Meet(30);
         Tank.Health!.Invulnerable = true;
@@ -128,7 +137,7 @@ public sealed class BossTests : IDisposable
     }
 
     [Fact]
-    public void TheBlueTankGoresWhoeverComesNear()
+    public void The_blue_tank_gores_whoever_comes_near()
     {
         Meet(15);
         Tank.Position = boss.Position + Vec.Left * 4;

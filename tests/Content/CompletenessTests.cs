@@ -20,7 +20,7 @@ public sealed class CompletenessTests
     private readonly NullabilityInfoContext nullability = new();
 
     [Fact]
-    public void NoSceneOrTemplateMissesAReferenceSpriteClipSoundOrGlyph()
+    public void No_scene_or_template_misses_a_reference_sprite_clip_sound_or_glyph()
     {
         using var game = new GameDriver().Reached(1).Start();
         var walk = new ContentWalk();

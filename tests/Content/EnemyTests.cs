@@ -29,7 +29,7 @@ public sealed class EnemyTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(ThreatNames))]
-    public void EachThreatHurtsAStandingTank_ButOnlyDuringPlay(string name)
+    public void Each_threat_hurts_a_standing_tank_but_only_during_play(string name)
     {
         var health = Player(-5).Health!;
         health.SetFullHealth(10_000);
@@ -43,7 +43,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void ASplittersYoungCountFromTheMomentItDies_AndLandAlive()
+    public void A_splitters_young_count_from_the_moment_it_dies_and_land_alive()
     {
         var splitter = Enter(GroundEnemies.Splitter, 0);
         splitter.Health!.SetFullHealth(400);
@@ -60,7 +60,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void ACarrierKeepsTwoYoungInTheField_AlsoInItsNextLife()
+    public void A_carrier_keeps_two_young_in_the_field_also_in_its_next_life()
     {
         Player(-10).Health!.Invulnerable = true;
         var carrier = Enter(GroundEnemies.Carrier, 10);
@@ -76,7 +76,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void AMineLayerLeavesAMineBetweenItselfAndThePlayer()
+    public void A_mine_layer_leaves_a_mine_between_itself_and_the_player()
     {
         Player(-10).Health!.Invulnerable = true;
         Build(Threats["mine layer"]);
@@ -86,7 +86,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void ABeeShotInItsDiveDoesNotBlowUp()
+    public void A_bee_shot_in_its_dive_does_not_blow_up()
     {
         var player = Player();
         Build(Threats["bee"]);
@@ -98,7 +98,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void AZombieThatIsBitingCanStillBeShot()
+    public void A_zombie_that_is_biting_can_still_be_shot()
     {
         var player = Player();
         var zombie = Enter(Zombies.Runner, 6);
@@ -110,7 +110,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void FightersThatFlyOffLeaveTheBattle()
+    public void Fighters_that_fly_off_leave_the_battle()
     {
         Build(Features.Squadron(every: 2, hurts: 0));
         Run(60);
@@ -119,7 +119,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void DarknessCoversTheMapAndEveryEnemyThatComes_ButNotThePlayer()
+    public void Darkness_covers_the_map_and_every_enemy_that_comes_but_not_the_player()
     {
         var (player, early) = (Player(-10), Dummy(5));
         Build(Features.Darkness(braziers: 3));
@@ -134,7 +134,7 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
-    public void ALiftCarriesATankThatDrivesOnto_AndSinksWhenItHasLeft()
+    public void A_lift_carries_a_tank_that_drives_onto_and_sinks_when_it_has_left()
     {
         var player = Player(-4);
         Build(Features.Lift(x: 0, rise: 3));

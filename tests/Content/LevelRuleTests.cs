@@ -9,7 +9,7 @@ namespace Valdrun.Tests;
 public sealed class LevelRuleTests : BattleTest
 {
     [Fact]
-    public void EveryLevelIsWrittenSoundlyAndReachesPlay()
+    public void Every_level_is_written_soundly_and_reaches_play()
     {
         Assert.Distinct(Levels.All.Select(level => level.Number));
         Assert.All(
@@ -42,7 +42,7 @@ public sealed class LevelRuleTests : BattleTest
     }
 
     [Fact]
-    public void NoGroundTrapsATank_EvenWhenItIsShelledFromEndToEnd() =>
+    public void No_ground_traps_a_tank_even_when_it_is_shelled_from_end_to_end() =>
         Assert.All(
             Levels.All.Where(level => !level.IsBoss),
             level =>

@@ -13,7 +13,7 @@ public sealed class TutorialTests
         SceneNames.IsLevel(Scenes.Current) && Vars.LevelState.Value == StateLevelGame.PLAY;
 
     [Fact]
-    public void TheHandLeadsThroughEveryStep()
+    public void The_hand_leads_through_every_step()
     {
         using var game = new GameDriver().Start();
         List<StepTutorial> steps = [Step];
@@ -27,7 +27,7 @@ public sealed class TutorialTests
     [InlineData(0, 0)]
     [InlineData(3, 0)]
     [InlineData(40, 5)]
-    public void QuittingAtAnyPoint_EvenForDays_StillLetsItFinish(int daysAway, float secondsBeforeQuitting)
+    public void Quitting_at_any_point_even_for_days_still_lets_it_finish(int daysAway, float secondsBeforeQuitting)
     {
         using var game = new GameDriver().Start();
         var (step, moves, quitAfter) = (Step, 0, 1);
@@ -48,7 +48,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void StrayClicksAndEscape_CannotBreakIt()
+    public void Stray_clicks_and_escape_cannot_break_it()
     {
         using var game = new GameDriver().Start();
         var whim = new Rng(1);
@@ -68,7 +68,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(5, StepTutorial.PLAY_LEVEL_2)]
     [InlineData(0, StepTutorial.END)]
-    public void ALockedTankOnShow_OrMissingCards_CannotHoldThePlayer(int cards, StepTutorial expected)
+    public void A_locked_tank_on_show_or_missing_cards_cannot_hold_the_player(int cards, StepTutorial expected)
     {
         using var game = new GameDriver().Reached(2, upgraded: false).Owning(coins: 0, ofEach: cards);
         Storage.SaveFile.Save(TankConstrant.SaveTag.step_tutorial, StepTutorial.FIRST_UNLOCK_SKILL);
@@ -80,7 +80,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheFirstBattleTeachesEachControl_AndALossLeadsBackToIt()
+    public void The_first_battle_teaches_each_control_and_a_loss_leads_back_to_it()
     {
         using var game = new GameDriver().Start();
         game.FollowHand();

@@ -9,7 +9,12 @@ public sealed class WidgetTests
     [InlineData(1280, 720, 1200, 80)]
     [InlineData(1024, 768, 960, 64)]
     [InlineData(2560, 1080, 2440, 120)]
-    public void AnAnchoredButtonIsClickedWhereItIsSeen_UnlessAPopupCoversIt(int width, int height, int x, int y)
+    public void An_anchored_button_is_clicked_where_it_is_seen_unless_a_popup_covers_it(
+        int width,
+        int height,
+        int x,
+        int y
+    )
     {
         using var game = new GameDriver();
         game.Host.ScreenSize = new(width, height);
@@ -36,7 +41,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void DraggingAListScrollsItWithoutPressingItsRows_AndHiddenRowsCantBeReached()
+    public void Dragging_a_list_scrolls_it_without_pressing_its_rows_and_hidden_rows_cant_be_reached()
     {
         using var game = new GameDriver();
         ScrollView list = null!;
@@ -59,7 +64,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData("Destroy every enemy tank <color=#ff0000>without</color> taking a single hit")]
     [InlineData("在一场战斗中击败所有的敌人并且获得三颗星星的奖励")]
-    public void ALongTextWrapsAndShrinksIntoItsRectangle(string words)
+    public void A_long_text_wraps_and_shrinks_into_its_rectangle(string words)
     {
         using var game = new GameDriver();
         var label = new SceneObject().Label(words, 40).Wrapped(300, 100);

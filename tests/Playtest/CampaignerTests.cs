@@ -6,7 +6,7 @@ namespace Valdrun.Tests;
 public sealed class CampaignerTests
 {
     [Fact]
-    public void AtABossGateItReplaysForStars_AndThenGoesOn()
+    public void At_a_boss_gate_it_replays_for_stars_and_then_goes_on()
     {
         using var game = new GameDriver().Reached(10);
         var progress = new Oru.Valdrun.LevelDataSavedContainer();

@@ -11,7 +11,7 @@ public sealed class LevelBalanceTests
 
     [Theory]
     [MemberData(nameof(Ordinary))]
-    public void ALevelIsWonByPlayingAndLostByWaiting(int level)
+    public void A_level_is_won_by_playing_and_lost_by_waiting(int level)
     {
         // A fair player has a bad day now and then, so a level may take a second try.
         var played = Play(level, seed: 1) is { Won: true } first ? first : Play(level, seed: 2);

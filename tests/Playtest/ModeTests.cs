@@ -8,7 +8,7 @@ namespace Valdrun.Tests;
 public sealed class ModeTests
 {
     [Fact]
-    public void ABonusMapPaysExactlyWhatWasShot()
+    public void A_bonus_map_pays_exactly_what_was_shot()
     {
         const int BonusMap = 10000;
         using var game = new GameDriver();

@@ -5,7 +5,7 @@ namespace Valdrun.Tests;
 public sealed class ModelPlayerTests
 {
     [Fact]
-    public void TheFirstLevelIsWonByPlayingAndLostByWaiting_AndOneSeedGivesOneBattle()
+    public void The_first_level_is_won_by_playing_and_lost_by_waiting_and_one_seed_gives_one_battle()
     {
         var played = Play(1, seed: 3);
 

@@ -7,7 +7,7 @@ namespace Valdrun.Tests;
 public class LandscapeTests : EngineTest
 {
     [Fact]
-    public void PlacesAndLengthsThatALevelReadsLieOnTheBuiltGround()
+    public void Places_and_lengths_that_a_level_reads_lie_on_the_built_ground()
     {
         var first = new Landscape(Zone.Hills, Flat(10), Hill(20, 3), Flat(10));
         var next = new Landscape(Zone.Canyon, Valley(16, 2), Plateau(18, 2), Relief.Step(6, -1)).Meeting(

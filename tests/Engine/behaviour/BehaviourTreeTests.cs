@@ -7,7 +7,7 @@ public class BehaviourTreeTests : EngineTest
     private string said = "";
 
     [Fact]
-    public void CompositesRunTheirChildrenAsTheirNamesSay()
+    public void Composites_run_their_children_as_their_names_say()
     {
         Plant(
             InOrder(
@@ -24,7 +24,7 @@ public class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void PausingHoldsATasksRoutine()
+    public void Pausing_holds_a_tasks_routine()
     {
         var tree = Plant(Perform(Count));
         Run(1.5f);
@@ -39,7 +39,7 @@ public class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void AnInterruptedOrDisabledTaskLosesItsRoutineAndStartsOver()
+    public void An_interrupted_or_disabled_task_loses_its_routine_and_starts_over()
     {
         var alarmed = false;
         var tree = Plant(ByPriority(While(Is(() => alarmed), Delay(100)), Perform(Count)));

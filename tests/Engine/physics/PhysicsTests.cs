@@ -22,7 +22,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void QueriesKeepTheNearestThatFitAndFollowLayersAndPoses()
+    public void Queries_keep_the_nearest_that_fit_and_follow_layers_and_poses()
     {
         var boxes = new[] { 9f, 3, 6 }.Select(x => Thing(new(x, 0), new BoxCollider { Offset = new(1, 0) })).ToArray();
         var hits = new RayHit[2];
@@ -40,7 +40,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerEntersStaysAndExitsAlsoWhenTheOtherGoesOrComesBackFromItsPool()
+    public void A_trigger_enters_stays_and_exits_also_when_the_other_goes_or_comes_back_from_its_pool()
     {
         var heard = Thing(default, new BoxCollider { IsTrigger = true }).Add<Listener>();
         var visitor = Thing(default, new CircleCollider());
@@ -54,7 +54,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AFastShellIsReportedAtAThinWallAndThenFliesOnAlongItsExactArc()
+    public void A_fast_shell_is_reported_at_a_thin_wall_and_then_flies_on_along_its_exact_arc()
     {
         Thing(new(50, 0), new BoxCollider { Size = new(0.02f, 100) });
         var shell = Thing(default, new CircleCollider { Radius = 0.1f, IsTrigger = true });
@@ -69,7 +69,7 @@ public class PhysicsTests : EngineTest
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0)]
-    public void ASolidBodyBouncesAndComesToRestOnTheGround(bool round, float bounce)
+    public void A_solid_body_bounces_and_comes_to_rest_on_the_ground(bool round, float bounce)
     {
         Ground();
         var thing = Thing(new(-5, 5.5f), round ? new CircleCollider() : new BoxCollider());
@@ -86,7 +86,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void ABodyPlacedInTheGroundIsPushedOut()
+    public void A_body_placed_in_the_ground_is_pushed_out()
     {
         Ground();
         var crate = Thing(new(-5, -0.7f), new BoxCollider());
@@ -96,7 +96,7 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void StepsAndQueriesAllocateNothing()
+    public void Steps_and_queries_allocate_nothing()
     {
         Ground();
         Thing(new(-5, 3), new BoxCollider()).Add(new Body { Bounce = 1 });

@@ -3,7 +3,7 @@ namespace Valdrun.Tests;
 public class SplineTests : EngineTest
 {
     [Fact]
-    public void ASmoothSplinePassesThroughItsPointsAndMovesWithItsObject()
+    public void A_smooth_spline_passes_through_its_points_and_moves_with_its_object()
     {
         var spline = new SceneObject().Add(new Spline { Points = [(0, 0), (4, 3), (12, 0)] });
         Assert.Equal(0, Vector2.Distance(new(4, 3), spline.Evaluate(spline.PercentOfPoint(1)).Position), 0.001f);
@@ -19,7 +19,7 @@ public class SplineTests : EngineTest
     [InlineData(SplineWrap.Default, 10, "end")]
     [InlineData(SplineWrap.Loop, 4, "end end")]
     [InlineData(SplineWrap.PingPong, 4, "end beginning")]
-    public void AFollowerCarriesItsDistanceRoundTheEnds(SplineWrap wrap, float x, string reports)
+    public void A_follower_carries_its_distance_round_the_ends(SplineWrap wrap, float x, string reports)
     {
         var spline = new SceneObject().Add(new Spline { Points = [(0, 0), (1, 0), (10, 0)], Type = SplineType.Linear });
         List<string> heard = [];

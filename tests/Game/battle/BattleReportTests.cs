@@ -7,7 +7,7 @@ namespace Valdrun.Tests;
 public sealed class BattleReportTests : BattleTest
 {
     [Fact]
-    public void ANormalWinReportsTheFight_AndOnlyTheFirstEndIsCalledSo()
+    public void A_normal_win_reports_the_fight_and_only_the_first_end_is_called_so()
     {
         Play(1);
         Game.Click("Fire");
@@ -39,7 +39,7 @@ public sealed class BattleReportTests : BattleTest
     }
 
     [Fact]
-    public void AForcedEndReportsNoLevelPair_AndALossCountsEveryonesHealth()
+    public void A_forced_end_reports_no_level_pair_and_a_loss_counts_everyones_health()
     {
         PlayAircraftMode();
         Player.Health!.SetFullHealth(300);
@@ -65,7 +65,7 @@ public sealed class BattleReportTests : BattleTest
     [InlineData(0, 0, 1)]
     [InlineData(0, 15, 0)]
     [InlineData(1, 0, 0)]
-    public void AQuickFirstHitIsReportedOnce_InTheVeryFirstBattle(int earlierBattles, float wait, int reports)
+    public void A_quick_first_hit_is_reported_once_in_the_very_first_battle(int earlierBattles, float wait, int reports)
     {
         for (var battle = 0; battle <= earlierBattles; battle++)
             Play(1);

@@ -9,7 +9,7 @@ public sealed class EndingTests : BattleTest
     private static int Finished(int level) => Storage.SaveFile.Load($"count_player_level{level}", 0);
 
     [Fact]
-    public void OnlyAWinOnTheNewestLevelOpensTheNext()
+    public void Only_a_win_on_the_newest_level_opens_the_next()
     {
         for (var battle = 1; battle <= 2; battle++)
         {
@@ -21,7 +21,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void AHeldWinIsDecidedOnceOnRelease()
+    public void A_held_win_is_decided_once_on_release()
     {
         Vars.BlockResult.Value = 3;
         Play(1);
@@ -37,7 +37,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void AHeldForcedWinShowsOnRelease()
+    public void A_held_forced_win_shows_on_release()
     {
         Play(1, level => (level.mode, level.requireKillAirPlane) = (ModeLevelGame.AIR_PLANE_SHOOT, 1));
         Vars.BlockResult.Value = 1;
@@ -52,7 +52,7 @@ public sealed class EndingTests : BattleTest
     [InlineData(ModeLevelGame.ZOMBIE, LOSE_GAME)]
     [InlineData(ModeLevelGame.AIR_PLANE_SHOOT, LOSE_GAME)]
     [InlineData(ModeLevelGame.AIR_PLANE_SHOOT_BONUS, WIN_GAME)]
-    public void AClockThatLandsOnZeroEndsTheBattleWithNoOffer(ModeLevelGame mode, StateLevelGame end)
+    public void A_clock_that_lands_on_zero_ends_the_battle_with_no_offer(ModeLevelGame mode, StateLevelGame end)
     {
         Play(1, level => level.mode = mode);
         Vars.LevelClock.Value = Time.FixedDelta;
@@ -63,7 +63,7 @@ public sealed class EndingTests : BattleTest
     [Theory]
     [InlineData(false, PLAY)]
     [InlineData(true, WIN_GAME)]
-    public void TheLastZombieWinsOnlyAfterTheEndEvent(bool ended, StateLevelGame state)
+    public void The_last_zombie_wins_only_after_the_end_event(bool ended, StateLevelGame state)
     {
         Play(1, level => level.mode = ModeLevelGame.ZOMBIE);
         Assert.False(Gui.joystickMove!.IsRunning);
@@ -74,7 +74,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void AReviveIsPaidOnceAndOfferedOnce()
+    public void A_revive_is_paid_once_and_offered_once()
     {
         Play(1, level => level.revivePrice = 100);
         var coins = Coins;
@@ -94,7 +94,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void AnOfferThatRunsOutCanNoLongerBeTaken()
+    public void An_offer_that_runs_out_can_no_longer_be_taken()
     {
         Play(1);
         var coins = Coins;
@@ -107,7 +107,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void AWinHeldThroughALossComesAfterTheRevive()
+    public void A_win_held_through_a_loss_comes_after_the_revive()
     {
         Play(1);
         Vars.BlockResult.Value = 1;
@@ -120,7 +120,7 @@ public sealed class EndingTests : BattleTest
     }
 
     [Fact]
-    public void NoLevelWithoutDataIsChosenOrLaunched()
+    public void No_level_without_data_is_chosen_or_launched()
     {
         Play(1);
         var last = Levels.All.Select(level => level.Number).Where(number => number < 1000).Max();

@@ -11,7 +11,7 @@ public sealed class HudTests : BattleTest
     [Theory]
     [InlineData(false, "Team1 Team2", 6)]
     [InlineData(true, "Team1", 4)]
-    public void TheIntroShowsEachTeamAndABossIsAnnounced(bool boss, string teams, float seconds)
+    public void The_intro_shows_each_team_and_a_boss_is_announced(bool boss, string teams, float seconds)
     {
         var (shown, began) = (new List<string>(), 0f);
         Vars.FocusTeam.AddListener(shown.Add);
@@ -24,7 +24,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void AnOverrideServesOneNumberAndNumbersGoBackToTheirPool()
+    public void An_override_serves_one_number_and_numbers_go_back_to_their_pool()
     {
         Play(1);
         (GUIManager.overrideColorText, GUIManager.colorTextDamage) = (true, Palette.Pink);
@@ -45,7 +45,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void ATeamBarStillAnimatesAfterBeingHidden()
+    public void A_team_bar_still_animates_after_being_hidden()
     {
         Play(1);
         var bar = Scenes.FindAll<HPTeamBar>().Single(bar => bar.teamID == TankConstrant.PlayerTeam);
@@ -59,7 +59,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void TheClockWarnsInItsLastSeconds()
+    public void The_clock_warns_in_its_last_seconds()
     {
         Open(1);
         var clock = Scenes.Find<TimeLevelHud>()!.timeText;
@@ -78,7 +78,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void ARenewedBonusMovesLastAndAnEndedOneLeaves()
+    public void A_renewed_bonus_moves_last_and_an_ended_one_leaves()
     {
         Play(1);
         var list = Scenes.FindAll<BoxItemBonusDisplay>().Single(box => box.TeamID == TankConstrant.PlayerTeam);
@@ -91,7 +91,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void ARewardIconLandsOnItsCounter()
+    public void A_reward_icon_lands_on_its_counter()
     {
         Play(1, level => level.mode = ModeLevelGame.AIR_PLANE_SHOOT_BONUS);
         var (counter, landed) = (TankUltis.hommingCollection[ItemIds.Gem], new List<Vector2>());
@@ -107,7 +107,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void TheDriveControlSteersWhileItIsDragged()
+    public void The_drive_control_steers_while_it_is_dragged()
     {
         Play(1);
         var knob = Gui.joystickMove!.knob;
@@ -127,7 +127,7 @@ public sealed class HudTests : BattleTest
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void HoldingAnArrowOfTheDriveControlDrivesItsWay(int side)
+    public void Holding_an_arrow_of_the_drive_control_drives_its_way(int side)
     {
         Play(1);
         var start = Player.Position.X;
@@ -144,7 +144,12 @@ public sealed class HudTests : BattleTest
     [Theory]
     [InlineData(1024, 768, 2560, 1080)]
     [InlineData(2560, 1080, 1024, 768)]
-    public void AWindowReshapedInMidZoomKeepsTheTankAboveTheControls(int width, int height, int newWidth, int newHeight)
+    public void A_window_reshaped_in_mid_zoom_keeps_the_tank_above_the_controls(
+        int width,
+        int height,
+        int newWidth,
+        int newHeight
+    )
     {
         Game.Host.ScreenSize = new(width, height);
         Play(2);
@@ -157,7 +162,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void APanThatABreakInPlayCutShortDoesNotGoOnWithTheNextPress()
+    public void A_pan_that_a_break_in_play_cut_short_does_not_go_on_with_the_next_press()
     {
         Play(1);
         Game.TurnWheel(100);
@@ -176,7 +181,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void TheWheelZoomsWithinLimitsAndOnlyADragOffTheHudPans()
+    public void The_wheel_zooms_within_limits_and_only_a_drag_off_the_hud_pans()
     {
         Play(1);
         View.ZoomToFit(null);
@@ -195,7 +200,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void TheArrowShowsOnlyALivingEnemyOutOfView()
+    public void The_arrow_shows_only_a_living_enemy_out_of_view()
     {
         Play(4);
         Assert.False(Gui.Negativation.Active);
@@ -208,7 +213,7 @@ public sealed class HudTests : BattleTest
     }
 
     [Fact]
-    public void AWeakPointShowsAgainAfterThreeShotsThatMissIt()
+    public void A_weak_point_shows_again_after_three_shots_that_miss_it()
     {
         Storage.SaveFile.Save(TankConstrant.SaveTag.FIRST_WEAK_POINT, false);
         Play(1);

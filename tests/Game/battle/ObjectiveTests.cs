@@ -13,7 +13,7 @@ public sealed class ObjectiveTests : BattleTest
     [Theory]
     [InlineData(500, 30f, 1, 1)]
     [InlineData(501, 29.9f, 0, 0)]
-    public void HealthAndTimeStarsAreReachedAtTheirMarks(
+    public void Health_and_time_stars_are_reached_at_their_marks(
         int damage,
         float secondsLeft,
         float healthStar,
@@ -37,7 +37,7 @@ public sealed class ObjectiveTests : BattleTest
     }
 
     [Fact]
-    public void NeitherAnEarlierBattleNorAHealSpoilsTheUnhurtStar()
+    public void Neither_an_earlier_battle_nor_a_heal_spoils_the_unhurt_star()
     {
         Play(1, level => level.missions = [new MissionVirgin()]);
         Hit(Player, 10);
@@ -52,7 +52,7 @@ public sealed class ObjectiveTests : BattleTest
     [Theory]
     [InlineData(0.9f, 1)]
     [InlineData(1.1f, 0)]
-    public void ADoubleKillIsSavedWhileTheBattleGoesOn(float secondsApart, float star)
+    public void A_double_kill_is_saved_while_the_battle_goes_on(float secondsApart, float star)
     {
         Play(1, level => level.missions = [new MissionDoubleKill()]);
         for (var kill = 0; kill < 2; kill++)

@@ -9,7 +9,7 @@ public sealed class SpawnerTests : ArenaTest
     private readonly List<SceneObject> spawned = [];
 
     [Fact]
-    public void AMirroredPlaneRunsTheMirroredRoute_AndItsNextLifeDoesNot()
+    public void A_mirrored_plane_runs_the_mirrored_route_and_its_next_life_does_not()
     {
         var sender = Airfield();
         sender.spawner.Offsets = [new(1, 2)];
@@ -24,7 +24,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void APlanesSpeedIsItsSpawnersTimesItsPrizesTimesTheCustomScale()
+    public void A_planes_speed_is_its_spawners_times_its_prizes_times_the_custom_scale()
     {
         var sender = Airfield(Features.Prize(Items.Coin, 1, weight: 1, haste: 1.5f));
         Vars.CustomTimeScale.Value = 0.5f;
@@ -40,7 +40,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void APlanePaysWhatItCarriedOnce_ThoughItFliesAgainOrTheBattleEnds()
+    public void A_plane_pays_what_it_carried_once_though_it_flies_again_or_the_battle_ends()
     {
         var icons = Record<SpawnIconHommingEvent>();
         var sender = Airfield();
@@ -69,7 +69,7 @@ public sealed class SpawnerTests : ArenaTest
     [InlineData(7, true, 0)]
     [InlineData(10000, false, 1)]
     [InlineData(8, false, 0)]
-    public void OnlyTheFirstPlaneIsPointedOut_UnlessItIsGone(int level, bool shot, int guides)
+    public void Only_the_first_plane_is_pointed_out_unless_it_is_gone(int level, bool shot, int guides)
     {
         var shown = Record<TutorialEventInGame>();
         Vars.LevelChosen.Value = level;
@@ -84,7 +84,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void AWalkerThatIsSentAgainIsRevivedAndListedOnce()
+    public void A_walker_that_is_sent_again_is_revived_and_listed_once()
     {
         var sender = Sender(Zombies.Walker, MovementTypeSetup.FACE);
         sender.speed = 2;
@@ -101,7 +101,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void DeliveriesGoToTheSpawnersInTurn_AndTheirTrailsGoBack()
+    public void Deliveries_go_to_the_spawners_in_turn_and_their_trails_go_back()
     {
         var (marker, trail) = (new Template("Marker", _ => { }), new Template("Trail", _ => { }));
         SpawnCharacter[] senders =
@@ -127,7 +127,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void AnEdgeSpawnerWandersInItsStretchDuringPlay_AndClearsUpAtTheGate()
+    public void An_edge_spawner_wanders_in_its_stretch_during_play_and_clears_up_at_the_gate()
     {
         var spawner = new Spawner { Templates = [new("Trap", trap => trap.Add<DamageOnTouch>())] };
         SceneObject.Create(
@@ -159,7 +159,7 @@ public sealed class SpawnerTests : ArenaTest
     }
 
     [Fact]
-    public void SceneObjectsComeInOrder_AndThenCopiesOfTheFallback()
+    public void Scene_objects_come_in_order_and_then_copies_of_the_fallback()
     {
         var first = new SceneObject("First") { Active = false, Position = new(0, 3) };
         var fallback = new Template("Fallback", spawned.Add);

@@ -15,7 +15,7 @@ public sealed class WaveChangeTests : BattleTest
     private static WaveInfo[] Waves => Vars.Waves.Value.infos;
 
     [Fact]
-    public void ADeathAtAnyMomentStands() =>
+    public void A_death_at_any_moment_stands() =>
         AtEveryMoment(() =>
         {
             Player.Health!.Kill();
@@ -26,7 +26,7 @@ public sealed class WaveChangeTests : BattleTest
         });
 
     [Fact]
-    public void AReviveAtAnyMomentCountsDownIntoTheNextWave() =>
+    public void A_revive_at_any_moment_counts_down_into_the_next_wave() =>
         AtEveryMoment(() =>
         {
             Player.Health!.Kill();
@@ -42,7 +42,7 @@ public sealed class WaveChangeTests : BattleTest
         });
 
     [Fact]
-    public void APauseAtAnyMomentHoldsTheChange() =>
+    public void A_pause_at_any_moment_holds_the_change() =>
         AtEveryMoment(() =>
         {
             Game.Tap(Keys.Escape);
@@ -54,7 +54,7 @@ public sealed class WaveChangeTests : BattleTest
         });
 
     [Fact]
-    public void LeavingAtAnyMomentLeavesNothingBehind() =>
+    public void Leaving_at_any_moment_leaves_nothing_behind() =>
         AtEveryMoment(() =>
         {
             Gui.BackInGame();
@@ -64,7 +64,7 @@ public sealed class WaveChangeTests : BattleTest
         });
 
     [Fact]
-    public void AStragglersDeathSkipsNoWave()
+    public void A_stragglers_death_skips_no_wave()
     {
         BeginChange();
         var straggler = EnemyTanks.Patrol(1, 100, 0, 9, 0).Instantiate().Require<Character>();
@@ -74,7 +74,7 @@ public sealed class WaveChangeTests : BattleTest
     }
 
     [Fact]
-    public void AMiddleWaveDestroyedDuringTheChangeBringsTheNextGate()
+    public void A_middle_wave_destroyed_during_the_change_brings_the_next_gate()
     {
         BeginChange();
         Game.RunUntil(() => Game.Shows("Wave 2"));
@@ -90,7 +90,7 @@ public sealed class WaveChangeTests : BattleTest
     }
 
     [Fact]
-    public void ACloseViewWidensWhenTheGateAppears()
+    public void A_close_view_widens_when_the_gate_appears()
     {
         PlayThreeWaves();
         Game.TurnWheel(100);

@@ -16,7 +16,7 @@ public sealed class WaveTests : BattleTest
     private static WaveInfo[] Waves => Vars.Waves.Value.infos;
 
     [Fact]
-    public void DrivingThroughTheGateLeadsToTheNextWaveAndTheWin()
+    public void Driving_through_the_gate_leads_to_the_next_wave_and_the_win()
     {
         var clock = Vars.LevelClock.Value;
         Assert.Equal(NEXT_WAVE, State);
@@ -46,7 +46,7 @@ public sealed class WaveTests : BattleTest
     }
 
     [Fact]
-    public void ATankWaitingInACraterUnderTheGateComesOutOnTopOfTheNewGround()
+    public void A_tank_waiting_in_a_crater_under_the_gate_comes_out_on_top_of_the_new_ground()
     {
         DestructSpriteShape.Instance!.destructCircleSize(2, Gate.Position);
         Player.Position = Gate.Position;
@@ -57,7 +57,7 @@ public sealed class WaveTests : BattleTest
     }
 
     [Fact]
-    public void AWaveDestroyedDuringTheChangeCountsWhenPlayResumes()
+    public void A_wave_destroyed_during_the_change_counts_when_play_resumes()
     {
         EnterGate();
         foreach (var enemy in Waves[1].CharacterList)
@@ -70,7 +70,7 @@ public sealed class WaveTests : BattleTest
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2.5f)]
-    public void ADeathDuringTheChangeStandsUntilARevive(float secondsAfterEntering)
+    public void A_death_during_the_change_stands_until_a_revive(float secondsAfterEntering)
     {
         EnterGate();
         Game.Run(secondsAfterEntering);
@@ -83,7 +83,7 @@ public sealed class WaveTests : BattleTest
     }
 
     [Fact]
-    public void AReviveBeforeTheGateReturnsToTheGate()
+    public void A_revive_before_the_gate_returns_to_the_gate()
     {
         Player.Health!.Kill();
         Game.Click("Revive");
@@ -94,7 +94,7 @@ public sealed class WaveTests : BattleTest
     }
 
     [Fact]
-    public void PausingAndLeavingInTheGateLeavesNothingBehind()
+    public void Pausing_and_leaving_in_the_gate_leaves_nothing_behind()
     {
         EnterGate();
         Game.Tap(Keys.Escape);

@@ -18,7 +18,7 @@ public sealed class CarouselTests : HomeTest
     [InlineData(4, -500, 0, 0)]
     [InlineData(0, 500, 4, 4)]
     [InlineData(1, -930, 3, 3)]
-    public void ALongDragStepsPagesRoundTheRing_AndTheReleaseTakesTheNearest(
+    public void A_long_drag_steps_pages_round_the_ring_and_the_release_takes_the_nearest(
         int from,
         float drag,
         int whileHeld,
@@ -42,7 +42,7 @@ public sealed class CarouselTests : HomeTest
     }
 
     [Fact]
-    public void EveryTankGreets_StandsAndShowsOffAgain_AndTheCarouselRestsOnce()
+    public void Every_tank_greets_stands_and_shows_off_again_and_the_carousel_rests_once()
     {
         var rests = 0;
         Game.Run(1);
@@ -61,7 +61,7 @@ public sealed class CarouselTests : HomeTest
     }
 
     [Fact]
-    public void AnUnlockTakesItsCardsOnce_AndOnlyWhenTheySuffice()
+    public void An_unlock_takes_its_cards_once_and_only_when_they_suffice()
     {
         var (unlocks, tovrik) = (0, Vars.SavedCharacters.Find(Items.Tovrik.ID)!);
         var price = Tables.Game.FindCharacter(Items.Tovrik.ID)!.cardCountUnlock;
@@ -89,7 +89,7 @@ public sealed class CarouselTests : HomeTest
     }
 
     [Fact]
-    public void OnlyTheEvolvedTankChangesItsSkin()
+    public void Only_the_evolved_tank_changes_its_skin()
     {
         Game.Run(0.5f);
         Hadrik.evolLevel = 3;

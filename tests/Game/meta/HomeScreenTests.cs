@@ -12,7 +12,7 @@ public sealed class HomeScreenTests : HomeTest
     [InlineData(2, 2, "[Char]Brena")]
     [InlineData(5, 0, "[Char]Hadrik")]
     [InlineData(-1, 0, "[Char]Hadrik")]
-    public void TheStoredCardIsChosen_IfThereIsOne(int stored, int index, string id)
+    public void The_stored_card_is_chosen_if_there_is_one(int stored, int index, string id)
     {
         Storage.SaveFile.Save(SaveTag.LastChosenCharacter, stored);
         Game.Start().Run(1);
@@ -22,7 +22,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void RecordsThatTheSaveLacksAreMade_AndWhatItHasIsKept()
+    public void Records_that_the_save_lacks_are_made_and_what_it_has_is_kept()
     {
         CharacterSavedData old = new()
         {
@@ -43,7 +43,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void TheDailyCountersLastAWholeDayFromTheirReset()
+    public void The_daily_counters_last_a_whole_day_from_their_reset()
     {
         Game.Start();
         Storage.SaveFile.Save(DailyCounterKeys.GemsSpent, 30);
@@ -58,7 +58,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void PlayRefusesALockedTank_AMissingLevel_AndABossWhoseStarsAreShort()
+    public void Play_refuses_a_locked_tank_a_missing_level_and_a_boss_whose_stars_are_short()
     {
         Game.Start();
         OnlyLevels(1, 10);
@@ -80,7 +80,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void PlayLaunchesOnce_AndLogsAFirstChoiceOnlyOnce()
+    public void Play_launches_once_and_logs_a_first_choice_only_once()
     {
         Game.Start().Run(1);
         // Analytics get ready on a thread of their own, and drop what comes before.
@@ -107,7 +107,7 @@ public sealed class HomeScreenTests : HomeTest
     [InlineData(6000, StepTutorial.END, 6)]
     [InlineData(7, StepTutorial.END, 6)]
     [InlineData(1, StepTutorial.PLAY_LEVEL_2, 2)]
-    public void HomeChoosesALevelThatCanBePlayed(int chosen, StepTutorial step, int expected)
+    public void Home_chooses_a_level_that_can_be_played(int chosen, StepTutorial step, int expected)
     {
         Game.Start();
         OnlyLevels(1, 2, 6, 6000);
@@ -119,7 +119,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void OnlyTheFirstFiveStarVotePays_IntoThePackCoins()
+    public void Only_the_first_five_star_vote_pays_into_the_pack_coins()
     {
         Storage.Settings.Save(LinkSettings.StorePage, "https://store.example/valdrun");
         Game.Start();
@@ -148,7 +148,7 @@ public sealed class HomeScreenTests : HomeTest
     }
 
     [Fact]
-    public void ASwitchInTheSettingsOutlivesARestart()
+    public void A_switch_in_the_settings_outlives_a_restart()
     {
         Game.Start().Click("Settings");
         Game.Click("SettingsPopup/Music");

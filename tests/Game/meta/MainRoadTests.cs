@@ -7,7 +7,7 @@ namespace Valdrun.Tests;
 public sealed class MainRoadTests
 {
     [Fact]
-    public void ANewPlayerWinsLosesAndComesHome_AndARestartRemembersAllOfIt()
+    public void A_new_player_wins_loses_and_comes_home_and_a_restart_remembers_all_of_it()
     {
         using var game = new GameDriver().Reached(1, upgraded: false).Start();
         var coins = Vars.Inventory.GetQuantity(Items.Coin);

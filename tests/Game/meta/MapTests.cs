@@ -19,7 +19,7 @@ public sealed class MapTests : HomeTest
     [InlineData(10, 0)]
     [InlineData(11, 1)]
     [InlineData(31, 2)]
-    public void TheMapOpensOnTheZoneOfTheNewestLevel(int unlocked, int zone)
+    public void The_map_opens_on_the_zone_of_the_newest_level(int unlocked, int zone)
     {
         Vars.LevelUnlocked.Value = unlocked;
         Game.Click("Map");
@@ -29,7 +29,7 @@ public sealed class MapTests : HomeTest
     }
 
     [Fact]
-    public void PagingInAHurryEndsUncoveredOnTheLastZone()
+    public void Paging_in_a_hurry_ends_uncovered_on_the_last_zone()
     {
         Game.Click("Map");
         Game.Click("Next zone");
@@ -43,7 +43,7 @@ public sealed class MapTests : HomeTest
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]
-    public void ABossOpensWithItsStars_AndBonusMapsDoNotCount(int spare)
+    public void A_boss_opens_with_its_stars_and_bonus_maps_do_not_count(int spare)
     {
         var target = Tables.Bosses.Value.StarTargetOf(10);
         EarnStars(target + spare);
@@ -59,7 +59,7 @@ public sealed class MapTests : HomeTest
     }
 
     [Fact]
-    public void ALockedNodeAndOneWithoutDataDoNothing()
+    public void A_locked_node_and_one_without_data_do_nothing()
     {
         OnlyLevels(1, 3);
         Vars.LevelUnlocked.Value = 2;
@@ -71,7 +71,7 @@ public sealed class MapTests : HomeTest
     }
 
     [Fact]
-    public void TheBriefingShowsTheStarsReached_AndWhatTheNextWinPays()
+    public void The_briefing_shows_the_stars_reached_and_what_the_next_win_pays()
     {
         Game.Click("Map");
         Game.Click("Level 1");
@@ -91,7 +91,7 @@ public sealed class MapTests : HomeTest
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
-    public void ClosingTheBriefingKeepsOnlyAnUnlockedTank(bool unlocked, int kept)
+    public void Closing_the_briefing_keeps_only_an_unlocked_tank(bool unlocked, int kept)
     {
         Vars.SavedCharacters.Find(Items.Brena.ID)!.level = unlocked ? 1 : 0;
         Game.Click("Map");
@@ -112,7 +112,7 @@ public sealed class MapTests : HomeTest
     [Theory]
     [InlineData("1 2", 12)]
     [InlineData("a1", 1)]
-    public void TheDebugEntryTakesOnlyANumber(string typed, int level)
+    public void The_debug_entry_takes_only_a_number(string typed, int level)
     {
         (PrePlay.input, PrePlay.currentlevel) = (new() { Value = typed }, Vars.LevelUnlocked);
         PrePlay.Hack();

@@ -14,14 +14,20 @@ public sealed class ResultTests : HomeTest
     [InlineData(1, 0, 230, 3, 90)]
     [InlineData(4, 390, 210, 5, 250)]
     [InlineData(5, 20, 900, 5, 20)]
-    public void ExperienceCarriesOverAsAShareOfTheBar_UpToTheCap(int level, int has, int earned, int newLevel, int left)
+    public void Experience_carries_over_as_a_share_of_the_bar_up_to_the_cap(
+        int level,
+        int has,
+        int earned,
+        int newLevel,
+        int left
+    )
     {
         var gain = ExperienceGain.Of(new() { level = level, currentExpLevel = has }, earned, levelCap: 5, new(0, 100));
         Assert.Equal((newLevel, left), (gain.Level, gain.Experience));
     }
 
     [Fact]
-    public void AWinGrantsEverythingAtOnce_AndTheBarOnlyCatchesUp()
+    public void A_win_grants_everything_at_once_and_the_bar_only_catches_up()
     {
         OnlyLevels(1, 2);
         var (coins, need) = (Owned(Items.Coin), Tables.Upgrades.expUpgradeCharacter);
@@ -52,7 +58,7 @@ public sealed class ResultTests : HomeTest
     }
 
     [Fact]
-    public void AtTheCapTheBarStandsStill()
+    public void At_the_cap_the_bar_stands_still()
     {
         (Hadrik.level, Hadrik.currentExpLevel, Vars.ExpWon.Value) = (10, 0, 500);
         var box = Win(1);
@@ -67,7 +73,11 @@ public sealed class ResultTests : HomeTest
     [InlineData(4, false, "Bonus map")]
     [InlineData(4, true, "")]
     [InlineData(4000, true, "")]
-    public void TheWayOnIsAnUnplayedBonusMap_OrElseTheNextLevelIfThereIsOne(int level, bool bonusPlayed, string offered)
+    public void The_way_on_is_an_unplayed_bonus_map_or_else_the_next_level_if_there_is_one(
+        int level,
+        bool bonusPlayed,
+        string offered
+    )
     {
         OnlyLevels(3, 4, 3000, 4000);
         Vars.SavedLevels.Value.FindOrAdd(BonusMaps.Of(BonusMaps.BaseOf(level))).missions[0] = bonusPlayed ? 1 : 0;
@@ -80,7 +90,7 @@ public sealed class ResultTests : HomeTest
     [InlineData(9, -1, 0)]
     [InlineData(9, 0, 1)]
     [InlineData(9000, -1, 0)]
-    public void NextStopsAtABossWhoseStarsAreShort(int level, int spare, int expectedRequests)
+    public void Next_stops_at_a_boss_whose_stars_are_short(int level, int spare, int expectedRequests)
     {
         OnlyLevels(9, 10, level);
         var (requests, target) = (0, Tables.Bosses.Value.StarTargetOf(10));
@@ -96,7 +106,7 @@ public sealed class ResultTests : HomeTest
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void FromTheSecondLevelAnInterstitialComesBeforeTheRewards(int level, bool expected)
+    public void From_the_second_level_an_interstitial_comes_before_the_rewards(int level, bool expected)
     {
         OnlyLevels(1, 2, 3);
         Game.RunUntil(() => OruAdsManager.Instance!.service.IsInterstitialReady);
@@ -110,7 +120,7 @@ public sealed class ResultTests : HomeTest
     }
 
     [Fact]
-    public void InALevelTheBriefingHasItsCarousel_AndClosingItTakesTheLevelBack()
+    public void In_a_level_the_briefing_has_its_carousel_and_closing_it_takes_the_level_back()
     {
         Vars.SavedCharacters.Find(Items.Tovrik.ID)!.level = 1;
         Game.Click("Play");

@@ -12,7 +12,7 @@ public sealed class BattleGuideTests
     [InlineData(7, "Shoot this plane")]
     [InlineData(10, "weak point")]
     [InlineData(10000, "This is bonus level.")]
-    public void AGuideStopsTheBattleOnce_AndGivesEverythingBack(int level, string words)
+    public void A_guide_stops_the_battle_once_and_gives_everything_back(int level, string words)
     {
         using var game = new GameDriver().Reached(level).ExpectingGuides().Start();
         game.Enter(level);

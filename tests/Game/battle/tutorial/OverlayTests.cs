@@ -32,7 +32,7 @@ public sealed class OverlayTests : HomeTest
         };
 
     [Fact]
-    public void OnlyTheCutOutTakesAClick_AndClosingLetsGoOfTheButton()
+    public void Only_the_cutout_takes_a_click_and_closing_lets_go_of_the_button()
     {
         Ask(Request with { OnClick = target.OnClick, mask = Art.Get("ui/slot"), delay = 0.5f }, seconds: 0.8f);
         Press(100, 300);
@@ -50,7 +50,7 @@ public sealed class OverlayTests : HomeTest
     }
 
     [Fact]
-    public void WithoutAMaskOrAButton_TheCutOutIsSquare_AndAnyReleaseInItCloses()
+    public void Without_a_mask_or_a_button_the_cutout_is_square_and_any_release_in_it_closes()
     {
         Ask(Request with { noScale = true, duplicateType = true, elementDuplicate = target.SceneObject });
         Assert.Equal(new(300, 300), box.cacheRect.Size);
@@ -68,7 +68,11 @@ public sealed class OverlayTests : HomeTest
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
-    public void AnElementShowsAtItsStep_AndLeavesOnlyIfAskedAndNotBlocked(bool leaves, bool blocked, bool stays)
+    public void An_element_shows_at_its_step_and_leaves_only_if_asked_and_not_blocked(
+        bool leaves,
+        bool blocked,
+        bool stays
+    )
     {
         TutoralElementInfo entry = new()
         {

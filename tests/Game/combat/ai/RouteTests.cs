@@ -8,7 +8,7 @@ public class RouteTests : EngineTest
     [InlineData(SplineDirection.Forward, 0, 5, 0.3f)]
     [InlineData(SplineDirection.Backward, 0, 5, -0.3f)]
     [InlineData(SplineDirection.Forward, 1, 5.3f, 0)]
-    public void AFollowerCarriesItsOvershootOntoTheNewSplineOnceItsLoopsAreSpent(
+    public void A_follower_carries_its_overshoot_onto_the_new_spline_once_its_loops_are_spent(
         SplineDirection way,
         int loops,
         float x,
@@ -46,7 +46,7 @@ public class RouteTests : EngineTest
     }
 
     [Fact]
-    public void PooledUnitsForkByWeightAtTheEndOfTheirFirstSplineInEveryLife()
+    public void Pooled_units_fork_by_weight_at_the_end_of_their_first_spline_in_every_life()
     {
         var (stem, up, down) = (Line((0, 0), (1, 0)), Line((1, 0), (1, 9)), Line((1, -9), (1, 0)));
         var fork = new SplineNode().Connect(stem, ^1).Connect(up, 0).Connect(down, ^1);

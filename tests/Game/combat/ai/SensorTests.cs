@@ -11,7 +11,7 @@ public sealed class SensorTests : ArenaTest
     [InlineData(AxisCheckRange.HORIZONTAL, 1, 15, true)]
     [InlineData(AxisCheckRange.VERTICAL, 1, 15, false)]
     [InlineData(AxisCheckRange.VERTICAL, 20, 1, true)]
-    public void RangeIsMeasuredAlongTheChosenAxis(AxisCheckRange axis, float x, float y, bool seen)
+    public void Range_is_measured_along_the_chosen_axis(AxisCheckRange axis, float x, float y, bool seen)
     {
         var (player, watcher, reports) = (Player(), Dummy(25), 0);
         watcher.Controller!.Enabled = false;
@@ -22,7 +22,7 @@ public sealed class SensorTests : ArenaTest
     }
 
     [Fact]
-    public void AWatchRestsBetweenReports_AndIgnoresTheDeadAndBreaksInPlay()
+    public void A_watch_rests_between_reports_and_ignores_the_dead_and_breaks_in_play()
     {
         var (player, reports) = (Player(), 0);
         Dummy(3).SceneObject.Watches(5, AxisCheckRange.BOTH, rest: 1, _ => reports++);
@@ -38,7 +38,7 @@ public sealed class SensorTests : ArenaTest
     }
 
     [Fact]
-    public void AReusedShellsSensorServesItsNewOwner()
+    public void A_reused_shells_sensor_serves_its_new_owner()
     {
         var (player, enemy) = (Player(-3), Dummy(3));
         var shell = SceneObject.Create(

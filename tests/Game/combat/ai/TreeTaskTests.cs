@@ -12,7 +12,7 @@ public sealed class TreeTaskTests : ArenaTest
     private readonly Parameter<List<Vector3>?> points = new();
 
     [Fact]
-    public void TheTargetIsTheFirstLivingFoe_OrNone()
+    public void The_target_is_the_first_living_foe_or_none()
     {
         var (agent, fallen, standing) = (Dummy(10), Player(-5), Player(0));
         fallen.Health!.Kill();
@@ -28,7 +28,7 @@ public sealed class TreeTaskTests : ArenaTest
     [InlineData(10, 3, 0, new float[] { -4, 0, 4 })]
     [InlineData(10, 1, 3, new float[] { -3 })]
     [InlineData(-10, 1, 3, new float[] { 3 })]
-    public void PointsAreCentredBeyondTheTarget(float agentX, int count, float offset, float[] expected)
+    public void Points_are_centred_beyond_the_target(float agentX, int count, float offset, float[] expected)
     {
         target.Value = Player().SceneObject;
         Succeeds(
@@ -48,7 +48,7 @@ public sealed class TreeTaskTests : ArenaTest
     [Theory]
     [InlineData(15)]
     [InlineData(-15)]
-    public void ABurstHitsItsPointsFromLastToFirst_EvenOneThatNeedsASteeperGun(float x)
+    public void A_burst_hits_its_points_from_last_to_first_even_one_that_needs_a_steeper_gun(float x)
     {
         var gunner = Dummy(x);
         gunner.FaceTowards(0);
@@ -78,7 +78,7 @@ public sealed class TreeTaskTests : ArenaTest
     }
 
     [Fact]
-    public void AScanFiresOneShot_AndFailsWithoutATarget()
+    public void A_scan_fires_one_shot_and_fails_without_a_target()
     {
         var gunner = Dummy(12);
         var shots = ShotsOf(gunner);
@@ -95,7 +95,7 @@ public sealed class TreeTaskTests : ArenaTest
     [InlineData("Team2", true, CompareMethod.LessThan, 0.4f, false)]
     [InlineData("Team2", false, CompareMethod.EqualTo, 1, true)]
     [InlineData("Team9", true, CompareMethod.LessThan, 1, false)]
-    public void ASidesHealthIsComparedAsOneShare(
+    public void A_sides_health_is_compared_as_one_share(
         string team,
         bool equal,
         CompareMethod compare,
@@ -124,7 +124,7 @@ public sealed class TreeTaskTests : ArenaTest
     }
 
     [Fact]
-    public void ATreeAndItsWaitStandStillOutsidePlay()
+    public void A_tree_and_its_wait_stand_still_outside_play()
     {
         var counter = Asset.Load(new IntVariable());
         SceneObject.Create(

@@ -44,7 +44,7 @@ public class CraterTests : EngineTest
     }
 
     [Fact]
-    public void ALipSnapsOnlyToAPointOfItsOwnSegment()
+    public void A_lip_snaps_only_to_a_point_of_its_own_segment()
     {
         var ground = Build(Flat(20), Flat(20));
         Cut(2, new(2.3f, 0));
@@ -60,7 +60,7 @@ public class CraterTests : EngineTest
     }
 
     [Fact]
-    public void ACutAcrossTheClosingSegmentChipsTheCorner()
+    public void A_cut_across_the_closing_segment_chips_the_corner()
     {
         var ground = Build(Flat(40));
         Cut(2, new(-35, 0.8f));
@@ -69,7 +69,7 @@ public class CraterTests : EngineTest
     }
 
     [Fact]
-    public void ACutFindsTheGroundOfThePresentWaveAndTopplesWhatStoodThere()
+    public void A_cut_finds_the_ground_of_the_present_wave_and_topples_what_stood_there()
     {
         var (first, next) = (Build(Flat(40)), Build(Flat(30)));
         next.Enabled = false;
@@ -89,7 +89,7 @@ public class CraterTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void RandomCutsByTheThousandLeaveASimpleOutlineToStandOn(int seed)
+    public void Random_cuts_by_the_thousand_leave_a_simple_outline_to_stand_on(int seed)
     {
         var (dice, onSurface, refused) = (new Rng(seed), 0, 0);
         for (var battle = 0; battle < 5; battle++)
@@ -126,7 +126,7 @@ public class CraterTests : EngineTest
     }
 
     [Fact]
-    public void MostMissesOfABattleLeaveACraterButNoneDigsAShaft()
+    public void Most_misses_of_a_battle_leave_a_crater_but_none_digs_a_shaft()
     {
         var ground = Build(Flat(6), Hill(12, 3), Relief.Step(5, -2), Bumps(9, 0.5f, 3), Flat(20));
         var (dice, miss, craters) = (new Rng(1), new SceneObject().Add(new CraterFeedback(0.95f)), 0);

@@ -9,7 +9,7 @@ public sealed class DiskCacheTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ADamagedEntryIsAMissAndNeverWrongData()
+    public void A_damaged_entry_is_a_miss_and_never_wrong_data()
     {
         var content = new byte[500];
         new Random(1).NextBytes(content);
@@ -34,7 +34,7 @@ public sealed class DiskCacheTests : IDisposable
     }
 
     [Fact]
-    public void TrimmingKeepsTheNewestEntriesThatFit()
+    public void Trimming_keeps_the_newest_entries_that_fit()
     {
         for (var day = 1; day <= 4; day++)
         {

@@ -5,7 +5,7 @@ public sealed class LifecycleTests : EngineTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void CallbacksComeInTheStatedOrder()
+    public void Callbacks_come_in_the_stated_order()
     {
         var probe = SceneObject.Create("A", o => o.Add(new Probe(calls, "", withRoutine: true)));
         Step();
@@ -22,7 +22,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void ASceneWakesWholeWithItsManagersFirst_AndOnlyKeptObjectsSurviveTheNext()
+    public void A_scene_wakes_whole_with_its_managers_first_and_only_kept_objects_survive_the_next()
     {
         SceneObject? manager = null;
         SceneBuilders["one"] = scene =>
@@ -47,7 +47,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void APrototypeNeverWakes_AndAnInactiveInstanceWakesWhenSwitchedOn()
+    public void A_prototype_never_wakes_and_an_inactive_instance_wakes_when_switched_on()
     {
         var template = new Template("Unit", o => o.Child("Part").Add(new Probe(calls, "")));
         Assert.NotNull(template.Prototype.GetInChildren<Probe>());
@@ -60,7 +60,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void RoutinesStopWithTheirObject_WhileDelayedCallsSurviveDeactivation()
+    public void Routines_stop_with_their_object_while_delayed_calls_survive_deactivation()
     {
         var owner = new SceneObject().Add<Hooks>();
         owner.StartRoutine(Tick());
@@ -83,7 +83,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void APauseHoldsScaledWaitsAndFixedSteps_ButNotRealOnes()
+    public void A_pause_holds_scaled_waits_and_fixed_steps_but_not_real_ones()
     {
         var owner = new SceneObject().Add<Hooks>();
         owner.StartRoutine(After(Wait.Seconds(0.5f), "scaled"));
@@ -105,7 +105,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void AnExceptionIsReportedAndTheFrameGoesOn()
+    public void An_exception_is_reported_and_the_frame_goes_on()
     {
         new SceneObject().Add(new Hooks { WhenStarted = () => throw new FormatException() });
         new SceneObject().Add(new Probe(calls, ""));
@@ -115,7 +115,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void AMirroredParentMirrorsPlacesAndTurns()
+    public void A_mirrored_parent_mirrors_places_and_turns()
     {
         var tank = new SceneObject { Position = new(10, 0), LocalScale = new(-1, 1) };
         var gun = tank.Child("Gun", new Vector2(1, 1));
@@ -133,7 +133,7 @@ public sealed class LifecycleTests : EngineTest
     [InlineData(3, 6, 3, 5)]
     [InlineData(60, 57, 58, 60)]
     [InlineData(4, 4, 4, 4)]
-    public void AnIntegerDrawExcludesItsSecondBound(int from, int to, int least, int most)
+    public void An_integer_draw_excludes_its_second_bound(int from, int to, int least, int most)
     {
         var draws = Enumerable.Range(0, 200).Select(_ => Rng.Rules.Range(from, to)).ToList();
         Assert.Equal((least, most), (draws.Min(), draws.Max()));

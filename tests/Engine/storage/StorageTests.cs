@@ -9,7 +9,7 @@ public sealed class StorageTests : EngineTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void AFailureAtAnyStepOfAWriteLeavesTheOldFile_AndIsToldOnce(int failingStep)
+    public void A_failure_at_any_step_of_a_write_leaves_the_old_file_and_is_told_once(int failingStep)
     {
         SaveAndRestart("coins", 1);
         var disk = new FailingDisk(failingStep);
@@ -27,7 +27,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void AFolderThatStopsBothStoresIsToldOfOnce()
+    public void A_folder_that_stops_both_stores_is_told_of_once()
     {
         foreach (var name in (string[])[Storage.SaveFileName, Storage.SettingsFileName])
             Directory.CreateDirectory(Path.Combine(Host.DataFolder, name + ".new"));
@@ -41,7 +41,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("{\"coins\": 2")]
     [InlineData("")]
     [InlineData("[1]")]
-    public void ADamagedFileIsKeptAside_AndTheBackupLoaded(string damaged)
+    public void A_damaged_file_is_kept_aside_and_the_backup_loaded(string damaged)
     {
         SaveAndRestart("coins", 1);
         SaveAndRestart("coins", 2);
@@ -53,7 +53,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void OneUnreadableValueFallsBackAlone_AndUnknownKeysAreKept()
+    public void One_unreadable_value_falls_back_alone_and_unknown_keys_are_kept()
     {
         File.WriteAllText(SavePath, """{ "coins": "many", "gems": 7, "later": { "a": [1] } }""");
 
@@ -63,7 +63,7 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void AValueFoundUnreadableLate_KeepsTheFileAsItWasAtTheStart_AndOnlyOnce()
+    public void A_value_found_unreadable_late_keeps_the_file_as_it_was_at_the_start_and_only_once()
     {
         const string Damaged = """{ "coins": "many" }""";
         File.WriteAllText(SavePath, Damaged);

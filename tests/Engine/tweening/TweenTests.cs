@@ -3,7 +3,7 @@ namespace Valdrun.Tests;
 public sealed class TweenTests : EngineTest
 {
     [Fact]
-    public void ASequencePlaysItsStepsInTurn_EvenWithinOneLongFrame()
+    public void A_sequence_plays_its_steps_in_turn_even_within_one_long_frame()
     {
         var box = new SceneObject();
         List<float> seen = [];
@@ -22,7 +22,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ALoopingSequencePlaysASequenceInsideItInEveryLap()
+    public void A_looping_sequence_plays_a_sequence_inside_it_in_every_lap()
     {
         var calls = 0;
         new Sequence().Then(new Sequence().ThenWait(0.1f).ThenCall(() => calls++)).ThenWait(0.1f).Looped(3);
@@ -31,7 +31,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenEndsSilentlyWithItsTarget_AndOnlyAnUnscaledOneRunsInAPause()
+    public void A_tween_ends_silently_with_its_target_and_only_an_unscaled_one_runs_in_a_pause()
     {
         var (doomed, scaled, unscaled) = (new SceneObject(), new SceneObject(), new SceneObject());
         doomed.TweenScale(2, 0.5f).Unscaled().OnComplete(() => Assert.Fail("It completed."));

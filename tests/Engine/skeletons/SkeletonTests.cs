@@ -21,14 +21,14 @@ public sealed class SkeletonTests : EngineTest
     }
 
     [Fact]
-    public void ALoopKeepsItsPaceAndItsEventsAtAFrameRateThatDoesNotDivideIt()
+    public void A_loop_keeps_its_pace_and_its_events_at_a_frame_rate_that_does_not_divide_it()
     {
         Step(frames: 99, seconds: 0.1f);
         Assert.Equal(40, heard.Count);
     }
 
     [Fact]
-    public void AQueuedClipFollowsTheOneBefore_AndAHigherTrackLetsGoOfItsPose()
+    public void A_queued_clip_follows_the_one_before_and_a_higher_track_lets_go_of_its_pose()
     {
         var rest = skeleton.Bone("hull").LocalPosition;
         skeleton.Play("shoot");

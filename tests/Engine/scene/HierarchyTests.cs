@@ -3,7 +3,7 @@ namespace Valdrun.Tests;
 public sealed class HierarchyTests : EngineTest
 {
     [Fact]
-    public void AnObjectKeepsItsPoseWhenItJoinsAMirroredParent_AndThenFollowsIt()
+    public void An_object_keeps_its_pose_when_it_joins_a_mirrored_parent_and_then_follows_it()
     {
         var parent = new SceneObject
         {
@@ -21,7 +21,7 @@ public sealed class HierarchyTests : EngineTest
     }
 
     [Fact]
-    public void ARectangleFollowsItsAnchorsFromTheMomentItIsMade()
+    public void A_rectangle_follows_its_anchors_from_the_moment_it_is_made()
     {
         var panel = new SceneObject();
         (panel.Rect.Pivot, panel.Rect.Size) = (Align.BottomLeft, new(200, 100));

@@ -6,7 +6,7 @@ public sealed class FramePacerTests
     [InlineData(60, 59.94)]
     [InlineData(144, 143.9)]
     [InlineData(60, 63)]
-    public void AJitteringClockGivesEvenFramesThatKeepTime(int reportedRate, double trueRate)
+    public void A_jittering_clock_gives_even_frames_that_keep_time(int reportedRate, double trueRate)
     {
         var (pacer, jitter, beat) = (new FramePacer(), new Random(1), 1 / trueRate);
         var (lastRead, gameTime) = (0.0, 0.0);
