@@ -10,13 +10,6 @@ public static class Sounds
     /// <summary>Plays a one-shot now.</summary>
     public static void Play(string group) => OruSoundManager.Instance?.PlaySound(group);
 
-    /// <summary>Plays a one-shot for a widget, unless a popup or another screen lies over it.</summary>
-    public static void PlayIfSeen(SceneObject widget, string group)
-    {
-        if (widget.IsUncovered())
-            Play(group);
-    }
-
     /// <summary>Fades out whatever music plays, as before a victory jingle.</summary>
     public static void StopMusic() => OruSoundManager.Instance?.StopAllMusic(MusicFade / 2);
 

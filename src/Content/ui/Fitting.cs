@@ -32,10 +32,6 @@ public static class Fitting
     public static LayoutGroup Within(this LayoutGroup row, float width) =>
         row.With(new Hooks { EachFrame = () => row.Scaled(MathF.Min(1, width / row.SceneObject.Rect.Size.X)) });
 
-    /// <summary>Whether the widget's own screen or popup is the one in front at its place.</summary>
-    public static bool IsUncovered(this SceneObject widget) =>
-        PointerEvents.Hit(Canvas.ToScreen(widget.Position), upTo: SortingLayer.Popup)?.Canvas == widget.Canvas;
-
     /// <summary>For a popup whose owner switches its root on instead of showing it.</summary>
     public static Popup OpeningWhenActive(this Popup popup)
     {

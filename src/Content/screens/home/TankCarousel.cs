@@ -27,7 +27,7 @@ public sealed partial class TankCarousel
         );
         list.OnValueChanged.Add(_ => chooser.UpdatePage());
         list.OnPageSelected.Add(chooser.ChooseItemCharacter);
-        list.OnPageSelected.Add(() => Sounds.PlayIfSeen(Root, AudioGroupConstrant.NextCharacter));
+        list.OnPageSelected.Add(() => Sounds.Play(AudioGroupConstrant.NextCharacter));
         list.OnRest.Add(Vars.CarouselRested.Raise);
         list.OnDragBegan.Add(chooser.DragScroll);
 

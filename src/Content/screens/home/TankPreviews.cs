@@ -20,8 +20,7 @@ public static class TankPreviews
                 FeedbackPlayer.Under(
                     preview,
                     "Shot",
-                    new CallFeedback(_ => smoke.Play()),
-                    new CallFeedback(_ => Say(preview, cast.Shot))
+                    [new CallFeedback(_ => smoke.Play()), .. cast.Shot.Select(Sounds.Feedback)]
                 );
                 AddVoice(preview, cast);
 
@@ -39,36 +38,21 @@ public static class TankPreviews
     public static Template Posing(string tank) =>
         new(tank, model => model.Model(CastOf(tank).Rig).StartClip = "level_up");
 
-    /// <summary>All carousels follow the same choice, so only the one that is seen may be heard.</summary>
     private static void AddVoice(SceneObject preview, Cast cast)
     {
-        var focused = false;
-        var engine = preview.Child("Engine").Hidden().With(Sounds.Loop(cast.Idle));
-        preview.Add(new Hooks { EachFrame = () => engine.Active = focused && preview.IsUncovered() });
+        var engine = preview.Child("Engine").Hidden();
+        engine.With(Sounds.OnEnable(cast.Greeting)).With(Sounds.Loop(cast.Idle));
         preview.Add(
             new AnimationGraphicListenTrigger
             {
                 actions =
                 [
-                    new() { eventName = "Focus", action = { Greet } },
-                    new() { eventName = "LoseFocus", action = { () => focused = false } },
-                    new() { eventName = TankActing.Flourish, action = { () => Say(preview, cast.Flourish) } },
+                    new() { eventName = "Focus", action = { () => engine.Active = true } },
+                    new() { eventName = "LoseFocus", action = { () => engine.Active = false } },
+                    new() { eventName = TankActing.Flourish, action = { () => Sounds.Play(cast.Flourish) } },
                 ],
             }
         );
-
-        void Greet()
-        {
-            if (!focused)
-                Say(preview, cast.Greeting);
-            focused = true;
-        }
-    }
-
-    private static void Say(SceneObject preview, params string[] groups)
-    {
-        foreach (var group in groups)
-            Sounds.PlayIfSeen(preview, group);
     }
 
     private static Cast CastOf(string tank) =>
