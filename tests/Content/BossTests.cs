@@ -151,7 +151,7 @@ public sealed class BossTests : IDisposable
     private void Meet(int level, bool upgraded = true)
     {
         game.Reached(level, upgraded).Start().Enter(level);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        game.WaitForPlay();
         boss = Scenes.Find<Boss>()!;
     }
 

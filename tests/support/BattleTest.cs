@@ -13,6 +13,8 @@ public abstract class BattleTest : IDisposable
     protected static GUIManager Gui => Scenes.Find<GUIManager>()!;
     protected static Character Player => Vars.Characters.MainCharacter()!;
     protected static List<Character> Enemies => Vars.Characters.Value.FindAll(c => !c.IsPlayerSide() && c.IsStanding());
+    protected static HoleChangeWave Gate => Scenes.Find<HoleChangeWave>(includeInactive: true)!;
+    protected static WaveInfo[] Waves => Vars.Waves.Value.infos;
     protected static int Coins => Vars.Inventory.GetQuantity(ItemIds.Coin);
 
     public void Dispose()

@@ -14,7 +14,7 @@ public abstract class EngineTest : IDisposable
         Restart();
     }
 
-    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    protected FakeTimeProvider Clock { get; } = new(Playtest.GameDriver.FirstNoon);
     protected HeadlessHost Host { get; }
 
     /// <summary>The scenes that can be loaded by name.</summary>

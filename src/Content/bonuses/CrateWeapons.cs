@@ -14,7 +14,7 @@ public static class CrateWeapons
                 shell
                     .Flies("shots/bomb-heavy")
                     .Trails(Palette.Red, 0.7f)
-                    .Explodes(2.4f, 1.7f, Sfx.ExplosionLarge, Sfx.ExplosionLarge, Effects.BigBlast, Effects.BigBlast)
+                    .Explodes(2.4f, 1.7f, Sfx.ExplosionLarge, Effects.BigBlast)
                     .Deals(3)
                     .Casts(new EffectBreakGround { radius = new(1.3f), maskExploding = Layers.Ground })
         );

@@ -13,9 +13,6 @@ namespace Valdrun.Content;
 /// </code></example>
 public sealed class Landscape
 {
-    /// <summary>The share of a 16:9 window under the lowest ground, when the whole width is in view.</summary>
-    private const float GroundShare = 0.24f;
-
     private static readonly Color DeepEarth = Color.Hex(0x6a5878);
 
     private readonly Slope[] slopes;
@@ -29,16 +26,6 @@ public sealed class Landscape
     public Zone Zone { get; }
     public Profile Profile { get; }
     public float Width => Profile.Width;
-
-    /// <summary>The play area: the relief's width, with the ground in the lower part of the picture.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var height = Width * 9 / 16;
-            return Bounds.Around(new(0, Profile.Lowest + height * (0.5f - GroundShare)), new(Width, height));
-        }
-    }
 
     /// <summary>A point on the uncut ground, or above it.</summary>
     public Vector2 At(float x, float above = 0) => new(x, Profile.HeightAt(x) + above);

@@ -30,7 +30,6 @@ public sealed partial record Zone
     public static Zone LakeFair { get; }     = Lake.Under(0x20bcd8, 0xe8fff0) with { Sun = new(0.3f, 0.76f), Clouds = 8, Landmarks = [1, 3], Trees = [8, 10], Motes = Petals };
 
     public static Zone Canyon { get; }       = new("canyon", Color.Hex(0x4a48a0), Color.Hex(0xffc0b0), Snow) { Sun = new(0.3f, 0.74f), Swaying = [1, 3, 8] };
-    public static Zone CanyonRose { get; }   = Canyon.Under(0x6a5cb8, 0xffd8c8, 0xfff0f0) with { Sun = new(0.72f, 0.76f), Landmarks = [3, 4] };
     public static Zone CanyonClear { get; }  = Canyon.Under(0x3c8ce0, 0xd8f4ff, 0xe0f8ff) with { Sun = new(0.56f, 0.78f), Clouds = 3, Landmarks = [3, 1], Trees = [8] };
     public static Zone CanyonGold { get; }   = Canyon.Under(0xc86070, 0xffdc88, 0xffd8a8, 0xffe4c8) with { Sun = new(0.52f, 0.66f), Landmarks = [1, 4], Trees = [8, 10] };
     public static Zone CanyonRed { get; }    = Canyon.Under(0x50205c, 0xff8468, 0xf0a0a0, 0xffd0d4) with { Sun = new(0.8f, 0.68f), Clouds = 9, Landmarks = [2, 3], Trees = [10, 8] };

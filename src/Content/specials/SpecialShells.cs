@@ -26,7 +26,7 @@ public static class SpecialShells
 
     /// <summary>Has the same blast on a hit and on a miss, and leaves the ground whole.</summary>
     public static SceneObject Detonates(this SceneObject shell, Template blast, string sound, float radius) =>
-        shell.Explodes(radius, crater: 0, sound, sound, blast, blast);
+        shell.Explodes(radius, crater: 0, sound, blast);
 
     public static TrailRenderer Ribbon(Color color, float width) =>
         new()

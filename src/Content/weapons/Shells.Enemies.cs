@@ -24,14 +24,7 @@ public static partial class Shells
             shot =>
                 shot.Flies<Grenade>("shots/grenade")
                     .Trails(Color.Hex(0xb6e04a), 0.3f)
-                    .Explodes(
-                        0.9f,
-                        crater: 0,
-                        Sfx.ExplosionSmall,
-                        Sfx.ExplosionSmall,
-                        Effects.SmallBlast,
-                        Effects.SmallBlast
-                    )
+                    .Explodes(0.9f, crater: 0, Sfx.ExplosionSmall, Effects.SmallBlast)
                     .OneOfBurst(2)
         );
 
@@ -56,14 +49,7 @@ public static partial class Shells
             "SonicRing",
             shot =>
                 shot.Flies("shots/sonic-ring", straightSpeed: 8)
-                    .Explodes(
-                        0.8f,
-                        crater: 0,
-                        helicopter_bug_sonic_impact,
-                        helicopter_bug_sonic_impact,
-                        Effects.SonicBurst,
-                        Effects.SonicBurst
-                    )
+                    .Explodes(0.8f, crater: 0, helicopter_bug_sonic_impact, Effects.SonicBurst)
                     .OneOfBurst(3)
                     .Scaled(1.8f)
         );
@@ -80,14 +66,7 @@ public static partial class Shells
             "HeavyBomb",
             shot =>
                 shot.Flies("shots/bomb-heavy")
-                    .Explodes(
-                        2.1f,
-                        1.4f,
-                        helicopter_shark_bomb_impact,
-                        helicopter_shark_bomb_impact,
-                        Effects.BigBlast,
-                        Effects.BigBlast
-                    )
+                    .Explodes(2.1f, 1.4f, helicopter_shark_bomb_impact, Effects.BigBlast)
                     .Marked(1.5f)
                     .Require<Body>()
                     .GravityScale = 0.5f

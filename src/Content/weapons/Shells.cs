@@ -107,6 +107,15 @@ public static partial class Shells
         return shell;
     }
 
+    /// <summary>With one sound and one blast, whatever it hits.</summary>
+    public static SceneObject Explodes(
+        this SceneObject shell,
+        float radius,
+        float crater,
+        string sound,
+        Template blast
+    ) => shell.Explodes(radius, crater, sound, sound, blast, blast);
+
     /// <summary>Lights its surroundings on a dark map.</summary>
     public static SceneObject Glows(this SceneObject shot, Color color, float range)
     {

@@ -36,7 +36,7 @@ public static class SkyHazards
             rock =>
                 rock.Flies("props/meteor", straightSpeed: 15)
                     .Trails(Fire, 1.3f)
-                    .Explodes(2, 1.3f, meteor_impact, meteor_impact, Effects.BigBlast, Effects.BigBlast)
+                    .Explodes(2, 1.3f, meteor_impact, Effects.BigBlast)
                     .Glows(Fire, 7)
         );
 
@@ -48,7 +48,7 @@ public static class SkyHazards
             {
                 drop.Flies("props/magma-drop")
                     .Trails(Fire, 0.5f)
-                    .Explodes(0.9f, crater: 0, bomb_drop_magma, bomb_drop_magma, Effects.SmallBlast, Effects.SmallBlast)
+                    .Explodes(0.9f, crater: 0, bomb_drop_magma, Effects.SmallBlast)
                     .Marked(0.7f)
                     .Glows(Fire, 4);
                 drop.Require<Body>().GravityScale = 0.35f;

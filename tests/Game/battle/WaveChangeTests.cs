@@ -11,9 +11,6 @@ public sealed class WaveChangeTests : BattleTest
     private const float ChangeSeconds = 5.3f;
     private const float SweepStep = 0.35f;
 
-    private static HoleChangeWave Gate => Scenes.Find<HoleChangeWave>(includeInactive: true)!;
-    private static WaveInfo[] Waves => Vars.Waves.Value.infos;
-
     [Fact]
     public void A_death_at_any_moment_stands() =>
         AtEveryMoment(() =>

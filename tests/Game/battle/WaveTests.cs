@@ -12,9 +12,6 @@ public sealed class WaveTests : BattleTest
         KillEnemies();
     }
 
-    private static HoleChangeWave Gate => Scenes.Find<HoleChangeWave>(includeInactive: true)!;
-    private static WaveInfo[] Waves => Vars.Waves.Value.infos;
-
     [Fact]
     public void Driving_through_the_gate_leads_to_the_next_wave_and_the_win()
     {

@@ -6,7 +6,7 @@ namespace Valdrun.Tests;
 /// <summary>The real game, with the steps that the tests of the daily games share.</summary>
 public abstract class DailyTest : HomeTest
 {
-    protected static readonly DateTime FirstDay = new(2030, 3, 10);
+    protected static readonly DateTime FirstDay = Playtest.GameDriver.FirstNoon.Date;
 
     protected static List<ItemQuestionMission> Missions => Vars.Missions.Value.missionRunning;
     protected static List<ItemQuestionMission> Achievements => Vars.Achievements.Value.achievementRuning;

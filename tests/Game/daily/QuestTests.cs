@@ -27,7 +27,7 @@ public sealed class QuestTests : DailyTest
         foreach (var level in new[] { 1, 2, 3, 2, 4, 5, 6, 7, 14 })
         {
             Game.Enter(level);
-            Game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+            Game.WaitForPlay();
             if (level == 14)
                 HitEverything();
             else

@@ -3,6 +3,7 @@ using static System.FormattableString;
 
 namespace Valdrun.Playtest;
 
+/// <summary>Has a <see cref="Campaigner"/> play the whole game, and judges the balance by its battles.</summary>
 internal static class CampaignVerb
 {
     private const int FirstTryLevels = 3;

@@ -13,14 +13,7 @@ public sealed partial class GameDriver
     ];
 
     /// <summary>The controls that a press would reach now, each with the screen point to press.</summary>
-    public IEnumerable<(Selectable Control, Vector2 Point)> Reachable()
-    {
-        foreach (var control in Scenes.FindAll<Selectable>())
-        {
-            if (control is { IsRunning: true, Interactable: true } && Reach(control.SceneObject) is { } point)
-                yield return (control, point);
-        }
-    }
+    public IEnumerable<(Selectable Control, Vector2 Point)> Reachable() => Reachable(_ => true);
 
     /// <summary>A control is named by its object's name, or as "Ancestor/Name" where that is not enough.</summary>
     public bool CanClick(string name) => Locate(name) is not null;
@@ -86,19 +79,23 @@ public sealed partial class GameDriver
     public bool Shows(string words) =>
         Scenes.FindAll<Text>().Any(text => text.IsRunning && text.Value.Contains(words, StringComparison.Ordinal));
 
-    private static Vector2? Locate(string name)
+    private static IEnumerable<(Selectable Control, Vector2 Point)> Reachable(Func<SceneObject, bool> isWanted)
     {
-        var path = name.Split('/');
         foreach (var control in Scenes.FindAll<Selectable>())
         {
             if (
                 control is { IsRunning: true, Interactable: true }
-                && IsAt(control.SceneObject, path)
+                && isWanted(control.SceneObject)
                 && Reach(control.SceneObject) is { } point
             )
-                return point;
+                yield return (control, point);
         }
-        return null;
+    }
+
+    private static Vector2? Locate(string name)
+    {
+        var path = name.Split('/');
+        return Reachable(control => IsAt(control, path)).Select(found => (Vector2?)found.Point).FirstOrDefault();
     }
 
     private static bool IsAt(SceneObject node, ReadOnlySpan<string> path)

@@ -8,7 +8,7 @@ public sealed partial class GameDriver
     /// <summary>Waits for the battle to begin, and destroys one side.</summary>
     public void EndBattle(bool won)
     {
-        RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        WaitForPlay();
         foreach (var fighter in Vars.Characters.Value.FindAll(fighter => fighter.IsPlayerSide() != won))
             fighter.Health!.Kill();
         RunUntil(() => Vars.LevelState.Value.IsOver());

@@ -10,6 +10,9 @@ namespace Valdrun.Playtest;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
+    /// <summary>Where the fake clock starts.</summary>
+    public static readonly DateTimeOffset FirstNoon = new(2030, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
     private static readonly string PictureCache = Path.Combine(Path.GetTempPath(), "valdrun-pictures");
 
     private readonly GameWindow? window;
@@ -25,9 +28,8 @@ public sealed partial class GameDriver : IDisposable
         ValdrunGame.StartEngine(Host, seed);
     }
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(FirstNoon);
     public HeadlessHost Host { get; }
-    public bool HasWindow => window is not null;
 
     /// <summary>Runs each frame; the benchmark puts its stopwatch here.</summary>
     public Action<float> RunFrame { get; set; } = Runtime.Step;
@@ -50,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Waits until a scene runs and the loading screen has left it.</summary>
     public void WaitForScene(string scene) =>
         RunUntil(() => Scenes.Current == scene && !IsCovered, what: $"the scene {scene}");
+
+    /// <summary>Waits until the fight is on: after the intro, a change of wave or a revive.</summary>
+    public void WaitForPlay() => RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
 
     public void Step(int frames = 1, float seconds = Time.FixedDelta)
     {

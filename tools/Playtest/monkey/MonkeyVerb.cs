@@ -3,6 +3,7 @@ using System.Globalization;
 
 namespace Valdrun.Playtest;
 
+/// <summary>Runs one <see cref="Outing"/> after another, and prints what they reached and what broke.</summary>
 internal static class MonkeyVerb
 {
     public static Command Create()

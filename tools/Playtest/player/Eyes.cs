@@ -2,9 +2,6 @@ using Valdrun.Kit;
 
 namespace Valdrun.Playtest;
 
-/// <summary>Something in the picture, and how it has been moving.</summary>
-internal readonly record struct Sighting(Collider Shape, Vector2 Center, Vector2 Velocity);
-
 /// <summary>What a player sees: things within the camera's view, with their motion judged from watching them.</summary>
 internal sealed class Eyes
 {

@@ -3,6 +3,7 @@ using Valdrun.Desktop;
 
 namespace Valdrun.Playtest;
 
+/// <summary>Has the <see cref="ModelPlayer"/> play one level, and prints how it went.</summary>
 internal static class LevelVerb
 {
     private const int FramesBetweenPictures = 150;

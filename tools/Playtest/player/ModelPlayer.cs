@@ -2,9 +2,6 @@ using Valdrun.Kit;
 
 namespace Valdrun.Playtest;
 
-/// <summary>How a battle went. Seconds are those of the fight itself, without the intro.</summary>
-public readonly record struct BattleResult(bool Won, float Seconds, int Stars, int HealthPercent);
-
 /// <summary>
 /// Plays the running battle as a fair human would: it sees what is in the picture, acts only by pointer and keys,
 /// takes a moment to react, and aims a little off.

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Valdrun.Playtest;
 
+/// <summary>Saves a picture of each sight of the <see cref="Tour"/>.</summary>
 internal static class ShotsVerb
 {
     public static Command Create()

@@ -10,7 +10,7 @@ public sealed partial class Tour
         Vars.LevelChosen.Value = 4;
         game.Open(SceneNames.Level(4));
         See("battle-intro", after: 1.7f);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        game.WaitForPlay();
         game.Click("Fire");
         See("battle", after: 0.6f);
         game.Click("Pause");
@@ -26,7 +26,7 @@ public sealed partial class Tour
         game.Hold(Keys.None);
         See("battle-gate-opening", after: 0.7f);
         See("battle-wave-countdown", after: 1.6f);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        game.WaitForPlay();
         Vars.Characters.MainCharacter()!.Health!.Kill();
         See("battle-revive", after: 1.5f);
     }

@@ -59,12 +59,6 @@ public sealed partial class Tour
         }
     }
 
-    private void EnterPlay(int level)
-    {
-        game.Enter(level);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
-    }
-
     /// <summary>The first level with a row of sturdy tanks that stand still; gives the middle one.</summary>
     private Character EnterFiringRange()
     {

@@ -81,8 +81,7 @@ public sealed partial class Tour
 
     private void WinAtOnce(int level, string until)
     {
-        game.Enter(level);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        EnterPlay(level);
         Vars.ForceEnd.Raise(StateLevelGame.WIN_GAME);
         game.SitOutAds(until);
     }

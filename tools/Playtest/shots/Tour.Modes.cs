@@ -14,8 +14,8 @@ public sealed partial class Tour
         ];
         foreach (var (name, level, after) in sights)
         {
-            game.Reached(level).Start().Enter(level);
-            game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+            game.Reached(level).Start();
+            EnterPlay(level);
             See(name, after);
         }
     }

@@ -34,6 +34,12 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         See("first-start");
     }
 
+    private void EnterPlay(int level)
+    {
+        game.Enter(level);
+        game.WaitForPlay();
+    }
+
     private void See(string name, float after = 0.8f)
     {
         game.Run(after);

@@ -129,10 +129,7 @@ public static class BossEffects
     }
 
     /// <summary>The flames on a wreck.</summary>
-    public static ParticleSystem Blaze()
-    {
-        return Auras.Flames(4, 22, 1.9f);
-    }
+    public static ParticleSystem Blaze() => Auras.Flames(4, 22, 1.9f);
 
     public static ParticleSystem Pall()
     {

@@ -76,7 +76,7 @@ public static partial class BossShots
             .Flies(picture)
             .Enlarged(size)
             .Trails(Effects.Ember, 0.35f * size)
-            .Explodes(0.65f * size, crater: 0, sound, sound, blast, blast);
+            .Explodes(0.65f * size, crater: 0, sound, blast);
         var missile = rocket.Homes(speed, turnRate).Require<HomeMissile>();
         rocket.Add(new Omen(0.55f * size, () => missile.targetLock ? missile.targetPoint : null) { Follows = true });
         return missile;

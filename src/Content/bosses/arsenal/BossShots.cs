@@ -21,14 +21,7 @@ public static partial class BossShots
             {
                 rock.Flies("shots/boulder")
                     .Trails(Effects.Dust, 0.9f)
-                    .Explodes(
-                        0.9f,
-                        crater: 0,
-                        Sfx.GroundCrumble,
-                        Sfx.GroundCrumble,
-                        Effects.GroundBlast,
-                        Effects.GroundBlast
-                    )
+                    .Explodes(0.9f, crater: 0, Sfx.GroundCrumble, Effects.GroundBlast)
                     .Marked()
                     .Deals(0.6f);
                 rock.Require<Projectile>().rotateWithVelocity = false;
@@ -43,7 +36,7 @@ public static partial class BossShots
             {
                 ice.Flies("shots/icicle")
                     .Trails(Frost)
-                    .Explodes(0.9f, crater: 0, Sfx.FrostSpike, Sfx.FrostSpike, IceBurst, IceBurst)
+                    .Explodes(0.9f, crater: 0, Sfx.FrostSpike, IceBurst)
                     .Marked()
                     .Deals(0.6f);
             }
@@ -56,7 +49,7 @@ public static partial class BossShots
                 shot.Flies("shots/shell-fragment")
                     .Enlarged(1.4f)
                     .Trails(Frost, 0.3f)
-                    .Explodes(0.8f, crater: 0, boss_blue_bullet_impact, boss_blue_bullet_impact, IceBurst, IceBurst)
+                    .Explodes(0.8f, crater: 0, boss_blue_bullet_impact, IceBurst)
                     .Foretold(0.6f)
                     .Deals(0.5f)
         );
@@ -83,14 +76,7 @@ public static partial class BossShots
                 shot.Flies("shots/fireball")
                     .Enlarged(1.7f)
                     .Trails(Fire, 0.9f)
-                    .Explodes(
-                        1.2f,
-                        crater: 0,
-                        boss_trex_fireball_impact,
-                        boss_trex_fireball_impact,
-                        Effects.HitBlast,
-                        Effects.HitBlast
-                    )
+                    .Explodes(1.2f, crater: 0, boss_trex_fireball_impact, Effects.HitBlast)
                     .Foretold()
                     .Leaves(Embers)
         );
@@ -112,14 +98,7 @@ public static partial class BossShots
             shot =>
                 shot.Flies("shots/sonic-ring", straightSpeed: 13)
                     .Enlarged(3)
-                    .Explodes(
-                        1.2f,
-                        crater: 0,
-                        boss_orangetank_supersonic_impact,
-                        boss_orangetank_supersonic_impact,
-                        SonicBoom,
-                        SonicBoom
-                    )
+                    .Explodes(1.2f, crater: 0, boss_orangetank_supersonic_impact, SonicBoom)
                     .Deals(0.4f)
         );
 
@@ -132,7 +111,7 @@ public static partial class BossShots
                     .Flies("shots/shell-split")
                     .Enlarged(1.6f)
                     .Trails(Frost, 0.7f)
-                    .Explodes(1, crater: 0, boss_blue_bullet_impact, boss_blue_bullet_impact, IceBurst, IceBurst)
+                    .Explodes(1, crater: 0, boss_blue_bullet_impact, IceBurst)
                     .Foretold(1.5f)
                     .Splits(Fragment, fragments, fan: 16 * (fragments - 1))
         );
@@ -166,7 +145,7 @@ public static partial class BossShots
         shot.Flies("shots/bomb-drill")
             .Enlarged(1.5f)
             .Trails(Effects.Ember, 0.5f)
-            .Explodes(1.3f, crater: 0, boss_khoan_impact, boss_khoan_impact, Eruption, Eruption)
+            .Explodes(1.3f, crater: 0, boss_khoan_impact, Eruption)
             .Foretold(1.1f, beyond: BurrowLength);
         shot.Require<Projectile>().MirrorWithSpawner = true;
         var bomb = shot.Require<Bomb>();

@@ -8,6 +8,3 @@ public sealed record Feature(Action<Site> Build, params string[] Shows)
     /// <summary>It drops crates, so the tank must have their weapons ready.</summary>
     public bool DropsCrates { get; init; }
 }
-
-/// <summary>Makes one of a level's star objectives.</summary>
-public delegate MissionLevel Objective(Level level);

@@ -24,15 +24,11 @@ public sealed class Profile
         // Deep enough to fill the bottom of a 4:3 window that shows the whole width.
         var surface = Geometry.BoundsOf([.. knots]);
         Extent = surface.Including(surface.Min + Vec.Down * (4 + Width / 4));
-        Lowest = surface.Min.Y;
         var shoulders = MathF.Min(LowestBetween(-Width / 2, -Width / 4), LowestBetween(Width / 4, Width / 2));
-        Floor = MathF.Min(shoulders, Lowest + DeepestDip);
+        Floor = MathF.Min(shoulders, surface.Min.Y + DeepestDip);
     }
 
     public float Width { get; }
-
-    /// <summary>The height of the deepest valley.</summary>
-    public float Lowest { get; }
 
     /// <summary>The height that the picture is framed on. A gorge in the middle dips below it, between the controls.</summary>
     public float Floor { get; }

@@ -1,8 +1,5 @@
 namespace Valdrun.Content;
 
-/// <summary>A stretch of ground that eases from one height to another, level at both ends.</summary>
-public readonly record struct Slope(float Length, float Rise);
-
 /// <summary>
 /// The words in which a level's ground is written, from left to right, in units. A rise of a third of its length is
 /// at most 27 degrees steep, of half its length 37 and of its whole length 56. Tracks climb even a cliff, slowly.

@@ -43,8 +43,8 @@ public sealed class BoxTutorial : Component, IBusListener<TutorialEvent>, IRayca
     public void CloseBox()
     {
         LetGoOfTarget();
-        Hide();
         cacheEvent.onCloseBox?.Invoke();
+        Hide();
     }
 
     /// <summary>Drops the request, shown or still waiting, without telling its sender.</summary>

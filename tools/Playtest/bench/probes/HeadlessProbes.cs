@@ -59,7 +59,7 @@ internal static class HeadlessProbes
     {
         using var game = new GameDriver();
         game.Reached(1).Start().Enter(1);
-        game.RunUntil(() => Vars.LevelState.Value == StateLevelGame.PLAY);
+        game.WaitForPlay();
         var land = Levels.All[0].Waves[0].Land;
         var tank = EnemyTanks.Patrol(skin: 1, health: 1000, damage: 0);
         for (var i = Vars.Characters.Value.Count; i < units; i++)
