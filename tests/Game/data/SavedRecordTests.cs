@@ -57,6 +57,7 @@ public sealed class SavedRecordTests : IDisposable
     {
         var tanks = Tables.DefaultCharacters();
         (tanks[0].level, tanks[0].evolLevel, tanks[1].level) = (-1, 9999, 7);
+        tanks[0].currentExpLevel = int.MaxValue;
         Storage.SaveFile.Save(TankConstrant.SaveTag.CharacterData, tanks);
         game.Owning(coins: int.MaxValue, ofEach: -1).WithPackCoins(-5).Start();
         Vars.Inventory.ChangeQuantity(Items.Coin, 500);
@@ -67,6 +68,9 @@ public sealed class SavedRecordTests : IDisposable
         );
         Assert.Equal((Counts.Most, 0), (Vars.Inventory.GetQuantity(Items.Coin), Vars.Inventory.GetQuantity(Items.Gem)));
         Assert.Equal(0, Vars.PackCoins.Value);
+        Assert.True(
+            ExperienceGain.Of(Vars.SavedCharacters[0], 50, 30, Tables.Upgrades.expUpgradeCharacter).Experience >= 0
+        );
         game.Start();
         Assert.Single(game.Host.Notices);
     }

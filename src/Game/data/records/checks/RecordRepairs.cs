@@ -9,6 +9,9 @@ internal static class RecordRepairs
     /// <summary>Prices and experience are worked out step by step from these, so they must stay small.</summary>
     private const int MostSteps = 999;
 
+    /// <summary>What is left over after a level-up is scaled up with the next level's need, and must not overflow.</summary>
+    private const int MostExperience = 999_999;
+
     public static void Mend(List<CharacterSavedData> characters, List<CharacterSavedData> defaults, GameConfig? config)
     {
         foreach (var record in characters)
@@ -18,7 +21,7 @@ internal static class RecordRepairs
             var firstDay = defaults.Find(fresh => fresh.characterID == record.characterID);
             record.level = Math.Clamp(record.level, firstDay?.level ?? 0, last.levelMaxOfCharacter);
             record.evolLevel = Math.Clamp(record.evolLevel, first.levelEvol, last.levelEvol);
-            record.currentExpLevel = Counts.Clamp(record.currentExpLevel);
+            record.currentExpLevel = Math.Clamp(record.currentExpLevel, 0, MostExperience);
             foreach (var progress in (ItemProgress?[])[record.mainWeaponSaved, .. record.statInfoSaved])
             {
                 progress?.level = Math.Clamp(progress.level, 0, last.levelMaxOfCharacter);
