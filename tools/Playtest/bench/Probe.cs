@@ -27,7 +27,13 @@ internal static class Probe
 
     public static Figures Run(string name, int level = 1)
     {
-        var start = Offspring.With("bench", "--probe", name, "--level", level.ToString(CultureInfo.InvariantCulture));
+        var start = ChildProcess.With(
+            "bench",
+            "--probe",
+            name,
+            "--level",
+            level.ToString(CultureInfo.InvariantCulture)
+        );
         start.Environment[LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
         using var process = Process.Start(start)!;
         var (output, complaints) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());

@@ -55,7 +55,7 @@ internal sealed class KillVerb(string dataFolder)
     private void StartAndKill(bool counts)
     {
         var began = DateTime.UtcNow;
-        using var victim = Process.Start(Offspring.With("kill", "--victim", dataFolder))!;
+        using var victim = Process.Start(ChildProcess.With("kill", "--victim", dataFolder))!;
         var complaints = victim.StandardError.ReadToEndAsync();
         string? report;
         try
