@@ -22,7 +22,8 @@ public static partial class Effects
 
     public static Template SmallBlast { get; } = Stack("SmallBlast", 0.6f, () => Fiery(scrap: 2));
 
-    public static Template BigBlast { get; } = Stack("BigBlast", 1.7f, () => Fiery(scrap: 14, flames: 13));
+    public static Template BigBlast { get; } =
+        Stack("BigBlast", 1.7f, () => Fiery(scrap: 14, flames: 13)).Glowing(0.6f);
 
     public static Template Revival { get; } =
         Stack("Revival", 1.2f, () => [Glow(Ember), Ring(Ember, 5), Twinkles(Ember, 22), Sparks(Ember)]);
@@ -65,6 +66,17 @@ public static partial class Effects
                 effect.LocalScale = new(scale);
                 Layer(effect, layers());
             }
+        );
+
+    /// <summary>The same effect, with the camera's glow on for its first moments.</summary>
+    private static Template Glowing(this Template effect, float seconds) =>
+        effect.Variant(
+            effect.Name,
+            root =>
+                root.Feedback(
+                    "Glow",
+                    new RequestGlow { duration = seconds, dirtyGlow = Vars.GlowRequests }
+                ).PlayOnEnable = true
         );
 
     private static ParticleSystem[] Fiery(int scrap, int flames = 8) =>

@@ -6,7 +6,7 @@ public static partial class Features
     private static readonly Color Firelight = Color.Hex(0xffa050);
     private static readonly Color ShieldGlow = Color.Hex(0x6fd8ff);
 
-    /// <summary>The wave is fought by the tank's own light, and by that of a brazier at each given x; three at most.</summary>
+    /// <summary>The wave is fought by the tank's own light, and by that of a brazier at each given x.</summary>
     public static Feature Darkness(params float[] braziers) =>
         new(site =>
         {
@@ -17,6 +17,8 @@ public static partial class Features
                     matSprite = new() { Name = "SpriteLit", Lit = true },
                 }
             );
+            // In the dark, every flame and trail glows for as long as the wave lasts.
+            site.Root.Add(new AddictiveIntVariable { value = Vars.GlowRequests });
             foreach (var x in braziers)
                 AddBrazier(site, x);
         });

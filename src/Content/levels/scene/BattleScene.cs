@@ -96,10 +96,18 @@ public static class BattleScene
                 onStartChangeWave = battle.Feedback(
                     "WaveChange",
                     Sounds.Feedback(AudioGroupConstrant.WaveActive),
-                    Feedbacks.Shake(0.15f)
+                    Feedbacks.Shake(0.15f),
+                    new CallFeedback(_ => PutOutHazards())
                 ),
             }
         );
+
+    /// <summary>Fire and frost lie on the old wave's ground, and would hang in the air over the new one.</summary>
+    private static void PutOutHazards()
+    {
+        foreach (var hazard in Scenes.FindAll<EnvironmentMachine>())
+            TankUltis.Despawn(hazard.SceneObject);
+    }
 
     private static CameraController AddCamera(SceneObject rig, Level level)
     {
