@@ -4,7 +4,7 @@ namespace Valdrun.Desktop;
 
 /// <summary>
 /// The glow: bright pictures are drawn again on a small target, blurred there, and added over the scene.
-/// PERF: the scene itself never goes through a render texture, and only the box around the sources is blended.
+/// PERF: the scene itself never goes through a render texture, and only the window's columns near a source are blended.
 /// </summary>
 internal sealed class Bloom
 {
@@ -24,10 +24,12 @@ internal sealed class Bloom
         }
         """;
 
+    /// <summary>For each upright strip of the window, the part that the blur reaches.</summary>
+    private readonly Bounds?[] reached = new Bounds?[32];
+
     private RenderTexture2D sources;
     private RenderTexture2D blurred;
     private Shader? blur;
-    private Bounds? covered;
 
     private Vector2 Small => new(sources.Texture.Width, sources.Texture.Height);
 
@@ -36,13 +38,22 @@ internal sealed class Bloom
         var columns = (int)(Rows * Screen.Aspect) + 1;
         if (sources.Texture.Width != columns)
             (sources, blurred) = (Replace(sources, columns), Replace(blurred, columns));
-        covered = null;
+        Array.Clear(reached);
         Raylib.BeginTextureMode(sources);
         Raylib.ClearBackground(default);
         Rlgl.Scalef(Small.X / Screen.Size.X, Small.Y / Screen.Size.Y, 1);
     }
 
-    public void Include(Bounds area) => covered = covered?.Including(area) ?? area;
+    public void Include(Bounds area)
+    {
+        var (halo, width) = (area.Grown(BlurReach * Screen.Size.Y / Rows), Screen.Size.X / reached.Length);
+        for (var i = 0; i < reached.Length && !area.IsEmpty; i++)
+        {
+            var strip = new Bounds(new(i * width, 0), new((i + 1) * width, Screen.Size.Y));
+            if (strip.Intersect(halo) is { IsEmpty: false } part)
+                reached[i] = reached[i]?.Including(part) ?? part;
+        }
+    }
 
     public void End()
     {
@@ -59,10 +70,20 @@ internal sealed class Bloom
     public void Overlay(float strength)
     {
         var shrink = Small / Screen.Size;
-        var area = covered!.Value.Grown(BlurReach / shrink.Y).Intersect(new(default, Screen.Size));
-        var source = new Rectangle(area.Min * shrink, area.Size * shrink);
         var tint = new Raylib_cs.Color(strength, strength, strength, 0f);
-        Raylib.DrawTexturePro(blurred.Texture, source, new(area.Min, area.Size), default, 0, tint);
+        foreach (var part in reached)
+        {
+            if (part is not { Min: var corner, Size: var size })
+                continue;
+            Raylib.DrawTexturePro(
+                blurred.Texture,
+                new(corner * shrink, size * shrink),
+                new(corner, size),
+                default,
+                0,
+                tint
+            );
+        }
     }
 
     private static RenderTexture2D Replace(RenderTexture2D old, int columns)

@@ -27,15 +27,47 @@ internal sealed class Painter(TextureStore textures)
 
         var cover = LastCover(frame);
         var first = Math.Max(cover, 0);
-        var glowing = frame.Glow > 0 ? DrawGlowSources(frame, first) : first;
+        var scenery = first + EvenlyLit(commands[first..]);
+        var glowing = frame.Glow > 0 ? DrawGlowSources(frame, scenery) : scenery;
         var back = frame.Background;
         if (cover < 0)
             Raylib.ClearBackground(new(back.R, back.G, back.B, 1f));
-        Draw(frame, commands[first..glowing]);
-        if (glowing > first)
+        if (scenery > first)
+            DrawThenLight(frame, commands[first..scenery]);
+        Draw(frame, commands[scenery..glowing]);
+        if (glowing > scenery)
             bloom.Overlay(frame.Glow);
         Draw(frame, commands[glowing..]);
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>How many of the first commands are lit alike, as all of a dark level's scenery is.</summary>
+    private static int EvenlyLit(ReadOnlySpan<DrawCommand> commands)
+    {
+        var count = 0;
+        while (
+            count < commands.Length
+            && commands[count].Shading.Ambient is { } share
+            && share == commands[0].Shading.Ambient
+        )
+            count++;
+        return count;
+    }
+
+    // PERF: layers that overlap are lit once, by a sheet of light over all of them, and not each for itself.
+    private void DrawThenLight(DrawList frame, ReadOnlySpan<DrawCommand> commands)
+    {
+        Draw(frame, commands, lit: false);
+        Raylib.BeginBlendMode(BlendMode.Multiplied);
+        var sheet = new DrawCommand
+        {
+            Source = new(default, Vector2.One),
+            ToWindow = Matrix3x2.CreateScale(Screen.Size),
+            Color = Color.White,
+        };
+        shaders.Use(new(new() { Ambient = commands[0].Shading.Ambient }, Plain: true, Solid: false), frame);
+        Draw(frame, sheet, textures.Find(sheet)!);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     /// <summary>A driver finishes a shader at its first use, which for the flash would be at the first hit.</summary>
@@ -91,7 +123,7 @@ internal sealed class Painter(TextureStore textures)
         return end;
     }
 
-    private void Draw(DrawList frame, ReadOnlySpan<DrawCommand> commands)
+    private void Draw(DrawList frame, ReadOnlySpan<DrawCommand> commands, bool lit = true)
     {
         var window = new Bounds(default, Screen.Size);
         var (clip, inUse) = (window, default(Ink));
@@ -102,7 +134,10 @@ internal sealed class Painter(TextureStore textures)
                 continue;
             if (command.Clip != clip)
                 Clip(clip = command.Clip, window);
-            if (Ink.Of(frame, command, placement) is var ink && ink != inUse)
+            var ink = Ink.Of(frame, command, placement);
+            if (!lit)
+                ink = ink with { Shading = ink.Shading with { Ambient = null } };
+            if (ink != inUse)
                 shaders.Use(inUse = ink, frame);
             Draw(frame, command, placement);
         }
