@@ -11,6 +11,10 @@ using Valdrun.Playtest;
 namespace Valdrun.Tests;
 
 /// <summary>Builds all that is authored, and names whatever it asks for that is not there.</summary>
+/// <remarks>
+/// The walk does not see into a lambda. There a sound is named by a constant, each of which the sound bank's tests
+/// look up, and a skeleton throws at a clip that it lacks, which fails whichever test plays that far.
+/// </remarks>
 public sealed class CompletenessTests
 {
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

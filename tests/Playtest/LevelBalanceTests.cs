@@ -11,17 +11,16 @@ public sealed class LevelBalanceTests
 
     [Theory]
     [MemberData(nameof(Ordinary))]
-    public void A_level_is_won_by_playing_and_lost_by_waiting(int level)
+    public void A_level_is_won_at_the_first_try_and_lost_by_waiting(int level)
     {
-        // A fair player has a bad day now and then, so a level may take a second try.
-        var played = Play(level, seed: 1) is { Won: true } first ? first : Play(level, seed: 2);
+        var played = Play(level, seed: 1);
 
         Assert.True(played is { Won: true, Seconds: >= ShortestFight }, $"{played}");
         Assert.False(Play(level, seed: 1, idle: true).Won);
     }
 
     [Fact]
-    public void The_first_level_is_won_by_playing_and_lost_by_waiting_and_one_seed_gives_one_battle()
+    public void The_first_level_is_won_at_the_first_try_and_lost_by_waiting_and_one_seed_gives_one_battle()
     {
         var played = Play(1, seed: 3);
 

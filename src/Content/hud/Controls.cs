@@ -53,7 +53,7 @@ public sealed class Controls
         var stick = zone.Picture("hud/stick-base", 300, 300)
             .Named("AimStick")
             .Scaled(0.78f)
-            .At(Align.BottomRight, -470, RowY + 6);
+            .At(Align.BottomRight, -470, RowY + 18);
         var knob = stick.Picture("hud/stick-knob", 124, 124);
         var hint = zone.Group("Hint").At(Align.BottomRight, -470, 34);
         hint.Picture("hud/mouse", 50, 50).At(-88, 2);
@@ -66,7 +66,7 @@ public sealed class Controls
                 inputDirection = Vars.Aim,
                 JoystickBG = stick.SceneObject,
                 knobBack = zone.Group("Pointer"),
-                MaxRange = 300,
+                MaxRange = 480,
             }
         );
         joystick.JoystickEvent.Add(input.setAimDirection);

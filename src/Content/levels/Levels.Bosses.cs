@@ -30,7 +30,7 @@ public static partial class Levels
                 BlueTank.Unit,
                 "boss-blue",
                 hits: 50,
-                hurts: 0.035f,
+                hurts: 0.029f,
                 new(
                     Dimmed(Zone.Aurora, 0x0a1030, 0x3c8c9c, 0x6c7ca0),
                     Step(4, -0.6f),
@@ -45,7 +45,7 @@ public static partial class Levels
                 Tyrannosaur.Unit,
                 "boss-rex",
                 hits: 70,
-                hurts: 0.053f,
+                hurts: 0.048f,
                 new(
                     Dimmed(Zone.Canyon, 0x1c2c58, 0xffb070, 0x88a4b8),
                     Hill(8, 0.4f),
@@ -60,7 +60,7 @@ public static partial class Levels
                 OrangeTank.Unit,
                 "boss-orange",
                 hits: 70,
-                hurts: 0.042f,
+                hurts: 0.032f,
                 new(Dimmed(Zone.Eruption, 0x0c0820, 0x6c2848, 0x7870a8), Step(4, -0.9f), Flat(28), Step(4, 0.9f))
             ),
         ];

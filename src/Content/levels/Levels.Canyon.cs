@@ -242,7 +242,7 @@ public static partial class Levels
             [
                 SupplyPlanes(every: 14, bothSides: true, nameof(ExtraTime), nameof(FreezeTime), nameof(TripleShot)),
             ],
-            Waves = [new(stacks) { Squadron(every: 1.9f, hurts: 0.04f, speed: 3.6f) }],
+            Waves = [new(stacks) { Squadron(every: 1.9f, hurts: 0.033f, speed: 3.6f) }],
         };
     }
 }

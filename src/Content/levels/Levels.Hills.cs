@@ -119,16 +119,16 @@ public static partial class Levels
                 new(barrows)
                 {
                     Horde(
-                        x: 11,
-                        hurts: 0.05f,
+                        [-4, 3, 10],
+                        hurts: 0.04f,
                         Walkers(3, pace: 3),
                         Runners(1),
                         Walkers(3, pace: 2),
-                        Brutes(1, pace: 3),
-                        Runners(2, pace: 3),
-                        Walkers(4, pace: 1.8f),
-                        Brutes(2, pace: 4),
-                        Runners(2, pace: 3)
+                        Brutes(1, pace: 2),
+                        Runners(3, pace: 1.5f),
+                        Walkers(4, pace: 1.5f),
+                        Brutes(4, pace: 1.2f),
+                        Runners(7, pace: 0.8f)
                     ),
                 },
             ],

@@ -152,7 +152,7 @@ public static partial class Levels
                 new(steps)
                 {
                     Horde(
-                        [-1, 6, 12],
+                        [-6, -1, 6, 12],
                         hurts: 0.03f,
                         Walkers(6, pace: 1),
                         Brutes(3, pace: 2),
@@ -230,8 +230,8 @@ public static partial class Levels
             [
                 new(caldera)
                 {
-                    Shark(x: 9, hits: 20, hurts: 0.085f, height: 6),
-                    Shark(x: -10, hits: 20, hurts: 0.085f, height: 5),
+                    Shark(x: 9, hits: 20, hurts: 0.065f, height: 6),
+                    Shark(x: -10, hits: 20, hurts: 0.065f, height: 5),
                     SonicBug(x: 5, hits: 7, hurts: 0.05f, height: 4.5f),
                     Bee(x: 15, hits: 2, hurts: 0.1f, height: 3),
                     Bee(x: -15, hits: 2, hurts: 0.1f, height: 3),
@@ -271,9 +271,9 @@ public static partial class Levels
                 {
                     Lava(x: -8.2f, depth: 1.3f),
                     Lava(x: 8.2f, depth: 1.3f),
-                    Tank(skin: 5, x: -14.5f, hits: 22, hurts: 0.06f, rest: 4.5f).Holding(beat: 1.5f),
-                    Splitter(x: 14.5f, hits: 18, hurts: 0.06f).Holding(beat: 1.5f),
-                    MagmaDrops(from: -4, to: 4, every: 5, hurts: 0.04f),
+                    Tank(skin: 5, x: -14.5f, hits: 22, hurts: 0.048f, rest: 4.5f).Holding(beat: 1.5f),
+                    Splitter(x: 14.5f, hits: 18, hurts: 0.048f).Holding(beat: 1.5f),
+                    MagmaDrops(from: -4, to: 4, every: 5, hurts: 0.032f),
                     Crates(from: 11.5f, to: 12.5f, every: 15),
                 },
             ],

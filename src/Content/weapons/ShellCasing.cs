@@ -6,6 +6,9 @@ public sealed class ShellCasing : Component, IProjectileAbility
     private SceneObject? owner;
     private bool spent;
 
+    /// <summary>Flies through supply planes, crates and dynamite.</summary>
+    public bool SparesProps { get; set; }
+
     /// <summary>Without a shooter, everyone is a foe.</summary>
     public void SetOwner(SceneObject? shooter)
     {
@@ -14,7 +17,7 @@ public sealed class ShellCasing : Component, IProjectileAbility
             ? LayerMask.Of(own.IsPlayerSide() ? Layers.Player : Layers.Enemies)
             : default;
         var bomb = SceneObject.Require<Bomb>();
-        bomb.maskDamage = (Layers.Fighters & ~friends) | LayerMask.Of(Layers.Props);
+        bomb.maskDamage = (Layers.Fighters & ~friends) | (SparesProps ? default : LayerMask.Of(Layers.Props));
         bomb.maskExploding = bomb.maskDamage | Layers.Ground;
     }
 

@@ -15,6 +15,9 @@ public static partial class Shells
                     .Trails(Tracer, 0.2f)
                     .Explodes(0.4f, crater: 0, Sfx.MetalHit, Sfx.ExplosionSmall, Effects.SmallBlast, Effects.DirtBurst)
                     .OneOfBurst(3)
+                    // Fighters strafe through the supply planes' lane, and would leave the player none to shoot.
+                    .Require<ShellCasing>()
+                    .SparesProps = true
         );
 
     /// <summary>One of three that are lobbed in a row.</summary>

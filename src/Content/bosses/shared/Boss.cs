@@ -58,6 +58,11 @@ public sealed partial class Boss : Component
         var health = unit.Require<Health>();
         (health.ImmuneToKnockback, health.DestroyOnDeath) = (true, false);
 
+        // A beam does shove it, and its picture is wider than its box: it stops while all of it is still in view.
+        var (room, overhang) = (new BoundsVariable(), rig.Picture.WorldBounds.Extents.X - size.X / 2);
+        unit.Require<OruCharacterMovement>().currentBoundLevel = room;
+        unit.Add(new Hooks { WhenStarted = () => room.Value = Vars.LevelBounds.Value.Grown(-overhang) });
+
         var boss = unit.Add(
             new Boss { self = unit.Require<Character>(), zone = unit.Child("DangerZone").Add(new DangerZone()) }
         );

@@ -13,7 +13,7 @@ public static class RewardCell
                 new ItemRewardWin
                 {
                     icon = icon,
-                    textQuality = slot.Label("", 36).Sized(132, 40).At(Align.Bottom, 0, 26),
+                    textQuality = slot.Label("", 42).Sized(140, 50).At(Align.Bottom, 0, 28),
                 }
             );
         }

@@ -19,7 +19,7 @@ public static class WinPopup
 
         var shelf = panel.Panel(660, 180, "panel-inset").At(Right, -152);
         shelf.Label("Rewards", 36).Tinted(Palette.Gold).At(Align.Top, 0, 16);
-        var rewards = shelf.Row(14).Named("Rewards").Within(620);
+        var rewards = shelf.Row(6).Named("Rewards").Within(640);
 
         var bar = panel.Bar(400, 52, Tone.Blue);
         bar.Frame().At(-324, -216).Icon("exp", 80).At(Align.Left, -26, 0);

@@ -3,8 +3,13 @@ namespace Valdrun.Content;
 /// <summary>Teaches aiming, firing and driving in the first battle, each until it is done, and without stopping the fight.</summary>
 public sealed class Drill : Component
 {
-    private const float AimedEnough = 0.08f;
+    private const float AimedEnough = 0.02f;
     private const float DrivenEnough = 1;
+
+    /// <summary>An aim of this power sends the shell out of the level.</summary>
+    private const float TooFar = 0.8f;
+
+    private static readonly Vector2 Nudge = new(70, 42);
 
     private Controls controls = null!;
     private Hand hand = null!;
@@ -12,6 +17,8 @@ public sealed class Drill : Component
     private int shots;
 
     private static Character? Tank => Vars.Characters.MainCharacter();
+
+    private static bool Overshoots => Vars.Aim.Value.Length() > TooFar;
 
     /// <summary>The drill lives among the controls, so it shows exactly while they do.</summary>
     public static void Build(Controls controls)
@@ -49,11 +56,17 @@ public sealed class Drill : Component
     private IEnumerable<Wait> Teach()
     {
         HoldEnemyFire(shots == 0);
-        Show("Drag anywhere on the right to aim. The dots show where I'll hit.", new(150, 90));
+        Show("Drag a little on the right to aim. The dots show where I'll hit.", Nudge);
         hand.At(Align.Right, -330, 130);
         yield return Wait.Until(() => Input.PointerHeld || shots > 0);
         var aim = Vars.Aim.Value;
         yield return Wait.Until(() => !Input.PointerHeld && Vector2.Distance(aim, Vars.Aim.Value) > AimedEnough);
+        if (Overshoots)
+        {
+            Show("Too far! Drag back towards me for a shorter shot.", -Nudge);
+            var fired = shots;
+            yield return Wait.Until(() => shots > fired || (!Input.PointerHeld && !Overshoots));
+        }
 
         Show("Dots on the enemy? Fire! Click the red button or press Space.", at: controls.FireFace.SceneObject);
         var before = shots;

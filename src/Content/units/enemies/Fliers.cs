@@ -195,6 +195,8 @@ public static class Fliers
     )
     {
         unit.Fighter(rig, size, Health, skin, centred: true).CastsShadow();
+        // A dark level's sky is black, and nothing else would show a flier against it.
+        unit.Child("Lamp").Add(new Light { Range = 3.4f, Intensity = 0.8f });
         if (showsHealth)
             unit.ShowsHealth(clearance: 0.8f);
 

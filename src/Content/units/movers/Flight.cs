@@ -8,6 +8,10 @@ public sealed class Flight(float speed) : Component
     private const float EdgeMargin = 2;
     private const float CloseEnough = 0.45f;
     private const float Skyward = 60;
+    private const float LeastHeight = 3.5f;
+
+    /// <summary>Kept free under the level's top, for the gauges and the flier's own health bar.</summary>
+    private const float Headroom = 4.6f;
 
     private Vector2 velocity;
 
@@ -62,6 +66,9 @@ public sealed class Flight(float speed) : Component
             2 * Skyward,
             LayerMask.Of(Layers.Platforms)
         );
-        return new(x, ground ? ground.Point.Y + height : Post.Y);
+        if (!ground)
+            return Post with { X = x };
+        var room = MathF.Max(LeastHeight, level.Max.Y - Headroom - ground.Point.Y);
+        return new(x, ground.Point.Y + MathF.Min(height, room));
     }
 }
