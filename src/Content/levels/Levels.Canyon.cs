@@ -41,7 +41,7 @@ public static partial class Levels
         };
     }
 
-    /// <summary>Two guns on a clifftop under a roof of rock, which stops a lob. The lift brings the tank level with them.</summary>
+    /// <summary>Two guns on a clifftop under a roof of rock, which leaves a lob little room. From the lift the shot is easy.</summary>
     private static Level TheHangar()
     {
         var cliff = new Landscape(Zone.Glacier, Step(2, -0.6f), Flat(11), Step(3, 5), Flat(20));

@@ -10,6 +10,7 @@ public static class Script
 {
     private static readonly Vector2 AbovePopup = new(-60, 440);
     private static readonly Vector2 AboveTank = new(-440, 300);
+    private static readonly Vector2 OverHeading = new(-60, 330);
 
     private static readonly Line Back = new(Cue.WayOut, "Back to the camp.", AbovePopup) { After = 0.6f };
 
@@ -34,7 +35,7 @@ public static class Script
         [
             new(Cue.UnlockSkill, "Unlock Wildfire: some of my shells will set the enemy ablaze.", AboveTank),
             new(Cue.Garage, "Bring those cards to the garage."),
-            new(Cue.Collect, "Five cards: just enough to unlock my skill!", AbovePopup) { After = 1 },
+            new(Cue.Collect, "Five cards: just enough to unlock my skill!", OverHeading) { After = 1 },
             Back,
         ],
         [PLAY_LEVEL_2] =
@@ -72,7 +73,7 @@ public static class Script
             new(Cue.CardSlider, "Drag the slider all the way to the right to use every card.", AbovePopup),
             new(Cue.LevelPanel, "Battles and experience cards both fill this bar. Level me up!", AboveTank),
             new(Cue.Garage, "To the garage with them!"),
-            new(Cue.Collect, "Five of these will lift me a level.", AbovePopup) { After = 1 },
+            new(Cue.Collect, "Five of these will lift me a level.", OverHeading) { After = 1 },
             Back,
         ],
         [SECOND_UPGRADE_STAT] =
