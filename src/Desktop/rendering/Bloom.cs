@@ -4,12 +4,15 @@ namespace Valdrun.Desktop;
 
 /// <summary>
 /// The glow: bright pictures are drawn again on a small target, blurred there, and added over the scene.
-/// PERF: the scene itself never goes through a render texture, and only the window's columns near a source are blended.
+/// PERF: the scene itself never goes through a render texture, and only the columns of the window near a source are blended.
 /// </summary>
 internal sealed class Bloom
 {
     private const int Rows = 72;
     private const int BlurReach = 4;
+
+    /// <summary>As a share of the window's height.</summary>
+    private const float LargestSource = 0.15f;
 
     private const string BlurSource = """
         in vec2 fragTexCoord;
@@ -32,6 +35,14 @@ internal sealed class Bloom
     private Shader? blur;
 
     private Vector2 Small => new(sources.Texture.Width, sources.Texture.Height);
+
+    /// <summary>A wide halo is soft already: blurring it would change little and blend much of the window.</summary>
+    public static bool Takes(in DrawCommand command) =>
+        command is { Additive: true, InWorld: true }
+        && (
+            command.VertexCount > 0
+            || command.Source.Transformed(command.ToWindow).Size.Y < Screen.Size.Y * LargestSource
+        );
 
     public void Begin()
     {

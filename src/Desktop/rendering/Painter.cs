@@ -111,7 +111,7 @@ internal sealed class Painter(TextureStore textures)
         for (var i = first; i < frame.Commands.Length; i++)
         {
             ref readonly var command = ref frame.Commands[i];
-            if (!command.Additive || !command.InWorld || textures.Find(command) is not { } placement)
+            if (!Bloom.Takes(command) || textures.Find(command) is not { } placement)
                 continue;
             if (end == first)
                 bloom.Begin();

@@ -12,6 +12,21 @@ public sealed class WaveChangeTests : BattleTest
     private const float SweepStep = 0.35f;
 
     [Fact]
+    public void The_last_wreck_glows_for_a_moment_and_ground_fire_goes_out_at_the_gate()
+    {
+        Play(4);
+        KillEnemies();
+        Game.RunUntil(() => Vars.GlowRequests.Value > 0, limit: 3);
+        Game.RunUntil(() => Vars.GlowRequests.Value == 0 && Gate.IsRunning, limit: 5);
+
+        var fire = Wildfire.Strip.Instantiate(Player.Position).Require<EnvironmentMachine>();
+        fire.SetOwner(Player.SceneObject);
+        Assert.NotEmpty(fire.Effects);
+        Kit.GlobalEventBus.TriggerEvent(new NextWaveEvent());
+        Assert.Empty(fire.Effects);
+    }
+
+    [Fact]
     public void A_death_at_any_moment_stands() =>
         AtEveryMoment(() =>
         {

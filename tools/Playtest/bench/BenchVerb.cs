@@ -5,9 +5,9 @@ namespace Valdrun.Playtest;
 /// <summary>Measures a bare window and then the game, and prints each figure with its ratio to that floor.</summary>
 internal static class BenchVerb
 {
-    // The hill level with the most pictures on screen, and a horde in the dark. Try another with --probe and --level.
+    // The hill level with the most pictures on screen, and a dark one whose wrecks glow. Try another with --probe.
     private const int BusyDaylightLevel = 9;
-    private const int HeaviestLevel = 25;
+    private const int HeaviestLevel = 21;
 
     public static Command Create()
     {

@@ -17,8 +17,6 @@ public static partial class Features
                     matSprite = new() { Name = "SpriteLit", Lit = true },
                 }
             );
-            // In the dark, every flame and trail glows for as long as the wave lasts.
-            site.Root.Add(new AddictiveIntVariable { value = Vars.GlowRequests });
             foreach (var x in braziers)
                 AddBrazier(site, x);
         });
