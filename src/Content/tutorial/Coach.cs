@@ -58,7 +58,7 @@ public sealed class Coach : Component
             : Overlay.cacheRect.Size * (Hand.FromLeft ? BeforeCaption : AfterCaption);
         Speech.Say(IsOnControl ? line?.Words : null);
         if (line?.At is { } place)
-            Speech.StandAt(place);
+            Speech.StandAt(place with { Y = place.Y * Fitting.Growth(line.MostGrowth) });
         else
             Speech.StandBy(Overlay.cacheRect);
     }

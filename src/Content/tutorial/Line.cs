@@ -6,4 +6,7 @@ public sealed record Line(Cue Cue, string Words, Vector2? At = null)
 {
     /// <summary>Seconds for which the control has to be within reach first, so that the screen can be seen.</summary>
     public float After { get; init; } = 0.35f;
+
+    /// <summary>For a place on a screen that grows in a tall window, that screen's largest scale.</summary>
+    public float MostGrowth { get; init; } = 1;
 }

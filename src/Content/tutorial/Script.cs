@@ -35,7 +35,11 @@ public static class Script
         [
             new(Cue.UnlockSkill, "Unlock Wildfire: some of my shells will set the enemy ablaze.", AboveTank),
             new(Cue.Garage, "Bring those cards to the garage."),
-            new(Cue.Collect, "Five cards: just enough to unlock my skill!", OverHeading) { After = 1 },
+            new(Cue.Collect, "Five cards: just enough to unlock my skill!", OverHeading)
+            {
+                After = 1,
+                MostGrowth = Celebration.MostGrowth,
+            },
             Back,
         ],
         [PLAY_LEVEL_2] =
@@ -73,7 +77,11 @@ public static class Script
             new(Cue.CardSlider, "Drag the slider all the way to the right to use every card.", AbovePopup),
             new(Cue.LevelPanel, "Battles and experience cards both fill this bar. Level me up!", AboveTank),
             new(Cue.Garage, "To the garage with them!"),
-            new(Cue.Collect, "Five of these will lift me a level.", OverHeading) { After = 1 },
+            new(Cue.Collect, "Five of these will lift me a level.", OverHeading)
+            {
+                After = 1,
+                MostGrowth = Celebration.MostGrowth,
+            },
             Back,
         ],
         [SECOND_UPGRADE_STAT] =

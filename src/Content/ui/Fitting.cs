@@ -25,8 +25,11 @@ public static class Fitting
     {
         return node.With(new Hooks { WhenEnabled = Grow, EachFrame = Grow });
 
-        void Grow() => node.Scaled(Math.Clamp(Canvas.Size.Y / Canvas.LayoutSize.Y, 1, most));
+        void Grow() => node.Scaled(Growth(most));
     }
+
+    /// <summary>The scale that <see cref="GrowingWhenTall"/> gives in the present window.</summary>
+    public static float Growth(float most) => Math.Clamp(Canvas.Size.Y / Canvas.LayoutSize.Y, 1, most);
 
     /// <summary>Scales a row down while it is wider than its room.</summary>
     public static LayoutGroup Within(this LayoutGroup row, float width) =>

@@ -37,11 +37,14 @@ public static class Celebration
         }
     }
 
+    /// <summary>The stage's scale in a tall window.</summary>
+    public const float MostGrowth = 1.25f;
+
     /// <summary>A lit stage with a sunburst, a heading and confetti, for prizes in its middle.</summary>
     public static Popup Stage(ISceneNode parent, string name)
     {
         var popup = new Popup(parent, name, 1200, 900).Spotlit(Palette.Violet);
-        popup.Root.GrowingWhenTall(1.25f).With(Sounds.OnEnable(Sfx.ChestOpen));
+        popup.Root.GrowingWhenTall(MostGrowth).With(Sounds.OnEnable(Sfx.ChestOpen));
         popup.Radiance(1500);
         popup.Twinkles(900, 560, 16);
         popup.Confetti(90).At(0, -80);
