@@ -3,9 +3,9 @@ namespace Valdrun.Kit;
 /// <summary>Hands an event to the listeners of its type, at once, the newest listener first.</summary>
 public static class GlobalEventBus
 {
-    public static void AddListener<T>(IBusListener<T> listener) => Channel<T>.Listeners.Value.Add(listener);
+    public static void AddListener<T>(EventListener<T> listener) => Channel<T>.Listeners.Value.Add(listener);
 
-    public static void RemoveListener<T>(IBusListener<T> listener) => Channel<T>.Listeners.Value.Remove(listener);
+    public static void RemoveListener<T>(EventListener<T> listener) => Channel<T>.Listeners.Value.Remove(listener);
 
     public static void TriggerEvent<T>(T busEvent)
     {
@@ -15,6 +15,6 @@ public static class GlobalEventBus
 
     private static class Channel<T>
     {
-        public static readonly PerRun<SubscriberList<IBusListener<T>>> Listeners = new(() => new());
+        public static readonly PerRun<SubscriberList<EventListener<T>>> Listeners = new(() => new());
     }
 }

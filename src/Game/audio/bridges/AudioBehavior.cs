@@ -1,7 +1,7 @@
 namespace Oru.Audio;
 
 /// <summary>Runs audio actions at moments of its own life, or when an <see cref="AudioEvent"/> arrives.</summary>
-public class AudioBehavior : Component, IBusListener<AudioEvent>
+public class AudioBehavior : Component, EventListener<AudioEvent>
 {
     public AudioController[] controller = [];
 

@@ -4,7 +4,7 @@ namespace Oru.Audio;
 /// Plays the <see cref="AudioDatabase"/>'s groups and playlists by name. Loops and playlists are registered under an
 /// owner, which can later stop exactly its own.
 /// </summary>
-public partial class OruSoundManager : Singleton<OruSoundManager>, IBusListener<LoadNewSceneEvent>
+public partial class OruSoundManager : Singleton<OruSoundManager>, EventListener<LoadNewSceneEvent>
 {
     /// <summary>Keeps the database loaded. It is read through its static instance.</summary>
     public AudioDatabase? database;

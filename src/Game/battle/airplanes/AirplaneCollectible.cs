@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>A plane that carries a reward, which flies to its counter when the plane is hit.</summary>
-public sealed class AirplaneCollectible : Component, ITakenDamageAble, IBusListener<SpawnIconHommingEvent>
+public sealed class AirplaneCollectible : Component, ITakenDamageAble, EventListener<SpawnIconHommingEvent>
 {
     private const int GuidedLevel = 10000;
     private const float GuideDelay = 2;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 // The camera's own moves: to a team, out to the field, and after the player.
-public sealed partial class CameraController : IBusListener<StateChangeEvent<MovementStates>>
+public sealed partial class CameraController : EventListener<StateChangeEvent<MovementStates>>
 {
     private const string ZoomToFitId = "ZoomToFit";
 

@@ -1,5 +1,5 @@
 /// <summary>Jolts the camera inside its rig for a while.</summary>
-public sealed class CameraShake : Component, IBusListener<CameraShakeEvent>
+public sealed class CameraShake : Component, EventListener<CameraShakeEvent>
 {
     private static readonly PerRun<CameraShake?> Current = new();
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Shows the screen tint that feedbacks ask for.</summary>
-public sealed class UIElementImageController : Component, IBusListener<UIElementEvent>
+public sealed class UIElementImageController : Component, EventListener<UIElementEvent>
 {
     public required UIElement iamge;
 

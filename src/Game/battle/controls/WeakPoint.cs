@@ -1,7 +1,10 @@
 namespace Oru.Valdrun;
 
 /// <summary>Marks a unit's weak point when the fight starts and after every third shot that has not hurt it.</summary>
-public sealed class WeakPoint : Component, IBusListener<DamageTakenEvent>, IBusListener<StateChangeEvent<WeaponStates>>
+public sealed class WeakPoint
+    : Component,
+        EventListener<DamageTakenEvent>,
+        EventListener<StateChangeEvent<WeaponStates>>
 {
     private const string GuideKey = TankConstrant.SaveTag.FIRST_WEAK_POINT;
     private const int ShotsBetweenHints = 3;

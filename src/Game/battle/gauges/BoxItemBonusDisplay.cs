@@ -3,8 +3,8 @@ namespace Oru.Valdrun;
 /// <summary>The bonuses that are running on one team, the latest last.</summary>
 public sealed class BoxItemBonusDisplay
     : BaseBox<ItemBonusDisplay, ItemBonusInstanced>,
-        IBusListener<ExecuteItemBonus>,
-        IBusListener<RemoveItemBonus>
+        EventListener<ExecuteItemBonus>,
+        EventListener<RemoveItemBonus>
 {
     /// <summary>A picked-up weapon shows on the tank instead.</summary>
     private const string ChangeWeapon = "ChangeWeapon";

@@ -3,8 +3,8 @@ namespace Oru.Valdrun;
 /// <summary>One team's health, with a second bar that trails behind to show what a hit took.</summary>
 public sealed class HPTeamBar
     : Component,
-        IBusListener<DamageTakenEvent>,
-        IBusListener<StateChangeEvent<CharacterConditions>>
+        EventListener<DamageTakenEvent>,
+        EventListener<StateChangeEvent<CharacterConditions>>
 {
     private const float FillSeconds = 0.5f;
     private const float TrailDelay = 1;

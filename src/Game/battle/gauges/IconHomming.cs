@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Flies reward icons from the battlefield to their counters.</summary>
-public sealed class IconHomming : Component, IBusListener<SpawnIconHommingEvent>
+public sealed class IconHomming : Component, EventListener<SpawnIconHommingEvent>
 {
     private const float GrowSeconds = 0.3f;
     private const float FlightSeconds = 0.5f;

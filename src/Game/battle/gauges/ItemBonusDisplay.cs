@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>One running bonus: a bright icon that drains away over a dim one.</summary>
-public sealed class ItemBonusDisplay : Quillet.UI.BaseItem<ItemBonusInstanced>, IBusListener<CountTimeBonusEvent>
+public sealed class ItemBonusDisplay : Quillet.UI.BaseItem<ItemBonusInstanced>, EventListener<CountTimeBonusEvent>
 {
     public required Image icon;
     public required Image icon1;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Oru.Valdrun;
 
 /// <summary>The level clock, with its warning in the last seconds and the notices of extra and frozen time.</summary>
-public sealed class TimeLevelHud : Component, IBusListener<ExtraTimeEvent>, IBusListener<FreezeTimeEvent>
+public sealed class TimeLevelHud : Component, EventListener<ExtraTimeEvent>, EventListener<FreezeTimeEvent>
 {
     public static readonly Color Calm = Color.Hex(0xffe14d);
     public static readonly Color Urgent = Color.Hex(0xff3b30);

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 // The numbers that jump out of whoever is hit or healed.
-public sealed partial class GUIManager : IBusListener<DamageTakenEvent>
+public sealed partial class GUIManager : EventListener<DamageTakenEvent>
 {
     private const int NumberSpreadDegrees = 40;
     private const float NumberTravel = 6;

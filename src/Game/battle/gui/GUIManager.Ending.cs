@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 // How a battle ends: by a side's fall in the normal mode, or as the level manager orders in the others.
-public sealed partial class GUIManager : IBusListener<StateChangeEvent<CharacterConditions>>
+public sealed partial class GUIManager : EventListener<StateChangeEvent<CharacterConditions>>
 {
     /// <summary>Enemies that died while nothing could be decided; their side is tested when play resumes.</summary>
     private readonly List<Character> fallenOutOfPlay = [];

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 // The countdown between a wave change and the fight.
-public sealed partial class GUIManager : IBusListener<NextWaveEvent>, IBusListener<CompleteNextWave>
+public sealed partial class GUIManager : EventListener<NextWaveEvent>, EventListener<CompleteNextWave>
 {
     private const string StartText = "Start";
     private const float PopSeconds = 0.3f;

@@ -2,9 +2,9 @@ namespace Oru.Valdrun;
 
 // Hits and deaths: the counters, the announcer, and the ends of the zombie and aircraft modes.
 public sealed partial class LevelManager
-    : IBusListener<DamageTakenEvent>,
-        IBusListener<StateChangeEvent<CharacterConditions>>,
-        IBusListener<EndZombieEvent>
+    : EventListener<DamageTakenEvent>,
+        EventListener<StateChangeEvent<CharacterConditions>>,
+        EventListener<EndZombieEvent>
 {
     private const float EnemyLowHealth = 0.2f;
     private const float PlayerLowHealth = 0.33f;

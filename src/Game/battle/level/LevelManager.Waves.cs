@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 // A wave change: the gate appears, the player enters it, its mask grows over the old landscape, the old wave goes.
-public sealed partial class LevelManager : IBusListener<NextWaveEvent>
+public sealed partial class LevelManager : EventListener<NextWaveEvent>
 {
     private int indexWave;
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Destroy two enemies within a second, however the battle ends.</summary>
-public sealed class MissionDoubleKill : MissionLevel, IBusListener<StateChangeEvent<CharacterConditions>>
+public sealed class MissionDoubleKill : MissionLevel, EventListener<StateChangeEvent<CharacterConditions>>
 {
     private const float WithinSeconds = 1;
 

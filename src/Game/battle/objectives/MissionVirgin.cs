@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Win without being hurt.</summary>
-public sealed class MissionVirgin : MissionOnWin, IBusListener<DamageTakenEvent>
+public sealed class MissionVirgin : MissionOnWin, EventListener<DamageTakenEvent>
 {
     public StateLevelGameVariable? stateGame;
     public int countGetDamge;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Darkens the screen around one target, points at it, and lets the pointer through only there.</summary>
-public sealed class BoxTutorial : Component, IBusListener<TutorialEvent>, IRaycastFilter
+public sealed class BoxTutorial : Component, EventListener<TutorialEvent>, IRaycastFilter
 {
     private const float ClosingInSeconds = 0.5f;
     private const float ClosingInFrom = 5;

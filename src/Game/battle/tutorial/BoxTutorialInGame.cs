@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Lifts one thing in the battle above a dark layer, with a text beside it, until the next touch.</summary>
-public sealed class BoxTutorialInGame : Component, IBusListener<TutorialEventInGame>
+public sealed class BoxTutorialInGame : Component, EventListener<TutorialEventInGame>
 {
     private const float ReadingSeconds = 2;
 

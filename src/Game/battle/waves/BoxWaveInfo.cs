@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>The wave bar: a node for each wave, and a fill that moves on when a wave change completes.</summary>
-public sealed class BoxWaveInfo : BaseBox<NodeWaveItem, WaveElementInfo>, IBusListener<CompleteNextWave>
+public sealed class BoxWaveInfo : BaseBox<NodeWaveItem, WaveElementInfo>, EventListener<CompleteNextWave>
 {
     private const float SetupSeconds = 0.1f;
     private const float FillSeconds = 0.4f;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Answers each picked bonus item: it delivers the item's machine, runs it and ends it.</summary>
-public partial class BonusItemController : Singleton<BonusItemController>, IBusListener<PickItemEvent>
+public partial class BonusItemController : Singleton<BonusItemController>, EventListener<PickItemEvent>
 {
     private const float ShortestFlight = 0.3f;
     private const float LongestFlight = 0.5f;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>A supply plane. It carries one bonus item, which goes to whoever's shot brings it down.</summary>
-public class SupplementItemTransfer : Component, IBusListener<PickItemEvent>
+public class SupplementItemTransfer : Component, EventListener<PickItemEvent>
 {
     private const string FallbackItem = "HealBuff";
     private const int Skins = 3;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>A fighter: its side, the saved record it was built from, and the way to its weapon.</summary>
-public class Character : KitCharacter, IBusListener<StateChangeEvent<MovementStates>>
+public class Character : KitCharacter, EventListener<StateChangeEvent<MovementStates>>
 {
     private const float FlashPeak = 3;
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Runs a copy of each status effect that is cast, until it completes. A battle has one.</summary>
-public sealed class EffectController : Component, IBusListener<ExecuteEffectEvent>
+public sealed class EffectController : Component, EventListener<ExecuteEffectEvent>
 {
     private readonly List<IEffect> executingEffects = [];
 

@@ -3,7 +3,7 @@ using Oru.Audio;
 namespace Oru.Valdrun;
 
 /// <summary>What a shot leaves on the ground: a row of effects along the terrain's edge, lit from the impact outwards.</summary>
-public class EnvironmentMachine : Component, IProjectileAbility, IBusListener<LoadNewSceneEvent>
+public class EnvironmentMachine : Component, IProjectileAbility, EventListener<LoadNewSceneEvent>
 {
     private const float SteepShot = 60;
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>A fighter's damage, shot power and cooldown, and the weapons it can switch between.</summary>
-public partial class OruCharacterHandleWeapon : CharacterHandleWeapon, IBusListener<ExecuteItemBonus>
+public partial class OruCharacterHandleWeapon : CharacterHandleWeapon, EventListener<ExecuteItemBonus>
 {
     /// <summary>The bonus item that a weapon crate gives.</summary>
     public const string ChangeWeaponItem = "ChangeWeapon";

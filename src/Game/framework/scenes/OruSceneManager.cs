@@ -3,7 +3,7 @@ using Oru.Audio;
 namespace Oru.Valdrun;
 
 /// <summary>The one road into a scene. It speaks with the loading screen only through shared assets.</summary>
-public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>, IBusListener<FirstRenderGlowEvent>
+public sealed class OruSceneManager : PersistentSingleton<OruSceneManager>, EventListener<FirstRenderGlowEvent>
 {
     private const float CameraDelay = 0.5f;
 

@@ -1,7 +1,7 @@
 using Quillet.UI;
 
 /// <summary>One card of a carousel: a live tank in its evolution's skin and, while it is locked, its unlock.</summary>
-public sealed partial class ItemSlotCharacter : Component, IBusListener<EvoEvent>
+public sealed partial class ItemSlotCharacter : Component, EventListener<EvoEvent>
 {
     private const float SetupDelay = 0.1f;
     private const float FocusDelay = 0.01f;

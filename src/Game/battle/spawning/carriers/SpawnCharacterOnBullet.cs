@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Puts a unit into each pod that its own unit fires, and counts those that still live.</summary>
-public sealed class SpawnCharacterOnBullet : Component, IBusListener<StateChangeEvent<CharacterConditions>>
+public sealed class SpawnCharacterOnBullet : Component, EventListener<StateChangeEvent<CharacterConditions>>
 {
     public required Template[] characterToSpawn;
 

@@ -1,6 +1,6 @@
 namespace Oru.Valdrun;
 
-public sealed partial class SpawnCharacter : IBusListener<StateChangeEvent<CharacterConditions>>
+public sealed partial class SpawnCharacter : EventListener<StateChangeEvent<CharacterConditions>>
 {
     public Spline? pathMovement;
 

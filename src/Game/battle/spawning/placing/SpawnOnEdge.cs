@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Moves its spawner to a random place on the ground after every cycle. It runs only during play.</summary>
-public sealed class SpawnOnEdge : Component, IBusListener<NextWaveEvent>
+public sealed class SpawnOnEdge : Component, EventListener<NextWaveEvent>
 {
     /// <summary>Where the stretch begins, measured along the outline from its first point.</summary>
     public float startLength;

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Aims and fires the weapon on its object when its owner's marker calls for it.</summary>
-public sealed class ActiveWeaponListener : Component, IBusListener<ActiveWeaponEvent>
+public sealed class ActiveWeaponListener : Component, EventListener<ActiveWeaponEvent>
 {
     private Weapon _weapon = null!;
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Adds each use of the weapon on its object to the shared count of shots that are still at work.</summary>
-public sealed class WeaponController : Component, IBusListener<StateChangeEvent<WeaponStates>>
+public sealed class WeaponController : Component, EventListener<StateChangeEvent<WeaponStates>>
 {
     public required IntVariable dirtyTurn;
 

@@ -1,7 +1,7 @@
 namespace Oru.Valdrun;
 
 /// <summary>Answers the events of the weapon that its character has in hand.</summary>
-public sealed class WeaponEventListener : Component, IBusListener<WeaponEvent>
+public sealed class WeaponEventListener : Component, EventListener<WeaponEvent>
 {
     public ActionTrigger[] actions = [];
 

@@ -4,7 +4,7 @@ namespace Oru.Valdrun;
 /// Switches its camera's glow on only while something asks for it. It also puts the effect's first-render notice on
 /// the bus, which a level's loading screen waits for.
 /// </summary>
-public sealed class GlowController : Component, IBusListener<FirstRenderGlowEvent>
+public sealed class GlowController : Component, EventListener<FirstRenderGlowEvent>
 {
     /// <summary>The open requests for glow.</summary>
     public required IntVariable dirtyGlow;

@@ -1,7 +1,7 @@
 namespace Valdrun.Kit;
 
 /// <summary>Hears the events of one type on the <see cref="GlobalEventBus"/>.</summary>
-public interface IBusListener<T>
+public interface EventListener<T>
 {
     void OnBusEvent(T busEvent);
 }
