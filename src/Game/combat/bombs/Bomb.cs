@@ -33,6 +33,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
 
     private float _timeSinceStart;
     private float currentDelayExploding;
+    private int currentActive;
     private int? authoredCount;
     private Renderer? _renderer;
     private Color _initialColor;
@@ -46,7 +47,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     public Callbacks onLastExplodingEvent { get; } = [];
 
     /// <summary>Explosions so far in this life.</summary>
-    public int CurrentActive { get; private set; }
+    public int CurrentActive => currentActive;
 
     /// <summary>Spent: nothing sets it off again until its next life.</summary>
     public bool IsDestroyed { get; private set; }
@@ -74,7 +75,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     protected virtual void Initialization()
     {
         CancelCalls(DestroyPoolableObject);
-        (IsDestroyed, CurrentActive, _timeSinceStart, currentDelayExploding) = (false, 0, 0, 0);
+        (IsDestroyed, currentActive, _timeSinceStart, currentDelayExploding) = (false, 0, 0, 0);
         (_lastPosition, _velocity) = (Position, default);
         _renderer?.Enabled = true;
         _renderer?.Color = _initialColor;
@@ -95,16 +96,16 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
         if (FlickerSprite && _timeSinceStart >= TimeBeforeFlicker && _timeSinceStart < TimeBeforeExplosion)
             _renderer?.Color =
                 (int)((_timeSinceStart - TimeBeforeFlicker) / FlickerInterval) % 2 == 0 ? _flickerColor : _initialColor;
-        if (_timeSinceStart >= TimeBeforeExplosion && CurrentActive == 0)
+        if (_timeSinceStart >= TimeBeforeExplosion && currentActive == 0)
             Destroy();
     }
 
     protected virtual void ExplodingNow()
     {
         // Spent before the blast, because what it damages may try to set it off again.
-        var last = IsDestroyed = ++CurrentActive >= destroyAfterCountActive;
+        var last = IsDestroyed = ++currentActive >= destroyAfterCountActive;
         currentDelayExploding = delayBetweenExploding;
-        onExplodingEvent.Invoke(CurrentActive);
+        onExplodingEvent.Invoke(currentActive);
         if (last)
         {
             Get<Body>()?.Velocity = default;

@@ -10,9 +10,14 @@ public sealed class OruSimpleHealth : Component, ITakenDamageAble
     public bool convertDamageToOne;
     public FeedbackPlayer? onDeathFeedBack;
 
+    private int _currentHealth;
     private Collider? switchedOff;
 
-    public int CurrentHealth { get; set; }
+    public int CurrentHealth
+    {
+        get => _currentHealth;
+        set => _currentHealth = value;
+    }
 
     public void Damage(int damage, SceneObject? instigator)
     {

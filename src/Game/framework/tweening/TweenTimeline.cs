@@ -16,13 +16,13 @@ public class TweenTimeline
     internal float _normalizedTime;
 
     private float _duration = 1;
-    private bool running;
+    private bool _enable;
 
     /// <summary>Starting an idle timeline forgets its last arrival, so that the next one is always reported.</summary>
     public bool enabled
     {
-        get => running;
-        set => (running, _state) = (value, value && !running ? 0 : _state);
+        get => _enable;
+        set => (_enable, _state) = (value, value && !_enable ? 0 : _state);
     }
 
     /// <summary>-1 after arriving at 0, 1 after arriving at 1, and 0 in between.</summary>
@@ -98,7 +98,7 @@ public class TweenTimeline
     {
         _state = forward ? 1 : -1;
         if (arrivedAction.HasFlag(forward ? ArrivedAction.StopOnForwardArrived : ArrivedAction.StopOnBackArrived))
-            running = false;
+            _enable = false;
         (forward ? _onForwardArrived : _onBackArrived).Invoke();
     }
 }
