@@ -5,16 +5,20 @@ public sealed class WeaponAimHandleInput : Component
 {
     public Vector2Variable? inputDirection;
 
+    private WeaponAim? _aim;
+    private CannonScript? trajectorPath;
+
     public void HandleInput()
     {
-        var aim = Get<WeaponAim>();
-        Get<CannonScript>()?.IsShowTrajector = aim is not null;
-        if (aim is null || inputDirection is not { Value: var direction } || direction == default)
+        (trajectorPath ??= Get<CannonScript>())?.IsShowTrajector = _aim is not null;
+        if (_aim is null || inputDirection is not { Value: var direction } || direction == default)
             return;
-        aim.SetCurrentAim(direction);
-        if (aim.Weapon.Owner is { } owner && direction.X * owner.FacingSign < 0)
+        _aim.SetCurrentAim(direction);
+        if (_aim.Weapon.Owner is { } owner && direction.X * owner.FacingSign < 0)
             owner.Flip();
     }
+
+    protected override void OnWake() => _aim = Get<WeaponAim>();
 
     protected override void OnEnable() => inputDirection?.AddListener(HandleInput);
 
