@@ -12,14 +12,16 @@ public partial class AIController
     public Vector2 HoleDetectionOffset;
     public float HoleDetectionRaycastLength = 1;
 
+    private Vector2 _raycastOrigin;
+
     protected virtual void CheckForHoles()
     {
         if (!AvoidFalling || Movement is null || Character.Controller is not { IsGrounded: true } controller)
             return;
         var ahead = Movement.HorizontalMovement > 0 ? 1 : -1;
-        var origin =
+        _raycastOrigin =
             Position + new Vector2(ahead * (HoleDetectionOffset.X + controller.Width / 2), HoleDetectionOffset.Y);
-        if (!Physics.Raycast(origin, Vec.Down, HoleDetectionRaycastLength, controller.GroundMask))
+        if (!Physics.Raycast(_raycastOrigin, Vec.Down, HoleDetectionRaycastLength, controller.GroundMask))
             Movement.SetHorizontalMove(-Movement.HorizontalMovement);
     }
 

@@ -10,6 +10,8 @@ public sealed class AIShootOnSight : CharacterAbility
     public LayerMask TargetLayerMask = LayerMask.Of(Layers.Player);
 
     private CharacterHandleWeapon? _characterShoot;
+    private Vector2 _direction;
+    private Vector2 _raycastOrigin;
     private RayHit _raycast;
 
     public bool SeesTarget => _raycast;
@@ -18,10 +20,9 @@ public sealed class AIShootOnSight : CharacterAbility
     {
         if (_characterShoot is null)
             return;
-        var origin = Position + RaycastOriginOffset * new Vector2(Owner.FacingSign, 1);
-        _raycast = CanAct
-            ? Physics.Raycast(origin, SceneObject.Right * Owner.FacingSign, ShootDistance, TargetLayerMask)
-            : default;
+        _direction = SceneObject.Right * Owner.FacingSign;
+        _raycastOrigin = Position + RaycastOriginOffset * new Vector2(Owner.FacingSign, 1);
+        _raycast = CanAct ? Physics.Raycast(_raycastOrigin, _direction, ShootDistance, TargetLayerMask) : default;
         if (!_raycast)
         {
             _characterShoot.ShootStop();
