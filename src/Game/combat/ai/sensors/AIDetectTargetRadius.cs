@@ -24,6 +24,8 @@ public sealed class AIDetectTargetRadius : Component, IProjectileAbility
         set => activeCheck = value;
     }
 
+    private Wait waitCheck => Wait.Seconds(frequencyCheck);
+
     public void SetOwner(SceneObject? owner)
     {
         if (objectType == ObjectType.Projectile)
@@ -74,7 +76,7 @@ public sealed class AIDetectTargetRadius : Component, IProjectileAbility
         while (true)
         {
             FindTarget();
-            yield return Wait.Seconds(frequencyCheck);
+            yield return waitCheck;
         }
     }
 }

@@ -19,6 +19,9 @@ public sealed class ActionSetupAngleToShoot : ActionTask<Character>
     private int elevation;
     private bool hitted;
 
+    /// <summary>The burst in progress, which stops with the task.</summary>
+    private Routine? corountine;
+
     public PowerScan Scan { get; } = new();
 
     public bool ShowTargetField => aimTargetType == AimTargetType.SceneObjectTarget;
@@ -38,7 +41,7 @@ public sealed class ActionSetupAngleToShoot : ActionTask<Character>
     public static Vector2 calcBallisticVelocityVector(Vector2 from, Vector2 to, float elevation) =>
         Vec.FromHeading(elevation) * new Vector2(Num.Sign(to.X - from.X), 1) * SpeedToReach(to - from, elevation);
 
-    protected override void OnExecute() => StartRoutine(Thinking());
+    protected override void OnExecute() => corountine = StartRoutine(Thinking());
 
     private static float SpeedToReach(Vector2 way, float elevation) =>
         LaunchSpeed(

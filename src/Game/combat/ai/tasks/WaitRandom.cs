@@ -7,10 +7,13 @@ public sealed class WaitRandom : ActionTask
     public Parameter<Vector2> waitTime = new Vector2(0, 1);
     public CompactStatus finishStatus = CompactStatus.Success;
 
+    /// <summary>The wait in progress, which stops with the task.</summary>
+    private Routine? corountineDelay;
+
     public override string Info => $"Wait random from {waitTime.Value.X} -> {waitTime.Value.Y} sec.";
 
     protected override void OnExecute() =>
-        StartRoutine(DelayExecute(Rng.Rules.Range(waitTime.Value.X, waitTime.Value.Y)));
+        corountineDelay = StartRoutine(DelayExecute(Rng.Rules.Range(waitTime.Value.X, waitTime.Value.Y)));
 
     private IEnumerable<Wait> DelayExecute(float seconds)
     {
