@@ -15,6 +15,9 @@ public sealed class GroundMove : Component, ITriggerEnter, ITriggerExit
 
     private Vector2 cachePos;
 
+    /// <summary>The z angle at which it went in.</summary>
+    private float cacherotation;
+
     /// <summary>None while it is above ground.</summary>
     public Collider? groundInside { get; private set; }
 
@@ -22,7 +25,7 @@ public sealed class GroundMove : Component, ITriggerEnter, ITriggerExit
     {
         if (groundInside is not null || bomb.IsDestroyed || !groundMask.Contains(other.SceneObject.Layer))
             return;
-        (groundInside, cachePos) = (other, Position);
+        (groundInside, cachePos, cacherotation) = (other, Position, SceneObject.Rotation);
         Get<Body>()?.Velocity = default;
         tween.restartAndDisable();
         tween.PlayForwardFrom(0);

@@ -22,6 +22,9 @@ public sealed partial class SpawnCharacter : SpawnListener
 
     private bool isFlip;
 
+    /// <summary>Stays at the intro, so every write of the playing state counts as a start.</summary>
+    private StateLevelGame cacheState;
+
     public Callbacks onSpawnerSpawnEvent { get; } = [];
 
     private bool IsPlaying => currentState.Value == StateLevelGame.PLAY;
@@ -35,6 +38,8 @@ public sealed partial class SpawnCharacter : SpawnListener
     public void Spawn() => SpawnNow(mirrored: false);
 
     public void SpawnFlip() => SpawnNow(mirrored: true);
+
+    protected override void OnWake() => cacheState = StateLevelGame.INTRO;
 
     protected override void OnEnable()
     {
@@ -80,7 +85,7 @@ public sealed partial class SpawnCharacter : SpawnListener
 
     private void CheckState()
     {
-        if (autoPlayOnStartGame)
+        if (autoPlayOnStartGame && currentState.Value != cacheState)
             Play();
     }
 
