@@ -19,6 +19,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         (KeyboardKey.Right, Keys.Right),
         (KeyboardKey.Space, Keys.Space),
         (KeyboardKey.Escape, Keys.Escape),
+        (KeyboardKey.Up, Keys.Up),
+        (KeyboardKey.Down, Keys.Down),
+        (KeyboardKey.W, Keys.W),
+        (KeyboardKey.S, Keys.S),
     ];
 
     private readonly Painter painter;

@@ -49,6 +49,7 @@ public static class PlayerTanks
             }
         );
         tank.Add(new Gunsight());
+        tank.Add(new CharacterInput());
         tank.Require<Health>().DamageFeedbacks!.With(Sounds.Feedback(GetHit));
         tank.Child("Light", new Vector2(0, 1))
             .Add(

@@ -11,6 +11,10 @@ public enum Keys
     Right = 8,
     Space = 16,
     Escape = 32,
+    Up = 64,
+    Down = 128,
+    W = 256,
+    S = 512,
 }
 
 /// <summary>The mouse and keyboard at one moment. The pointer is in screen pixels, y up.</summary>
