@@ -42,6 +42,9 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     private Vector2 _lastPosition;
     private Vector2 _velocity;
 
+    /// <summary>Whether it has blown up at least once in this life; a fuse that runs out before that only vanishes.</summary>
+    private bool _damageAreaActive;
+
     /// <summary>Gets the number of each explosion, from 1.</summary>
     public Callbacks<int> onExplodingEvent { get; } = [];
     public Callbacks onLastExplodingEvent { get; } = [];
@@ -75,7 +78,13 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
     protected virtual void Initialization()
     {
         CancelCalls(DestroyPoolableObject);
-        (IsDestroyed, currentActive, _timeSinceStart, currentDelayExploding) = (false, 0, 0, 0);
+        (IsDestroyed, currentActive, _timeSinceStart, currentDelayExploding, _damageAreaActive) = (
+            false,
+            0,
+            0,
+            0,
+            false
+        );
         (_lastPosition, _velocity) = (Position, default);
         _renderer?.Enabled = true;
         _renderer?.Color = _initialColor;
@@ -96,7 +105,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
         if (FlickerSprite && _timeSinceStart >= TimeBeforeFlicker && _timeSinceStart < TimeBeforeExplosion)
             _renderer?.Color =
                 (int)((_timeSinceStart - TimeBeforeFlicker) / FlickerInterval) % 2 == 0 ? _flickerColor : _initialColor;
-        if (_timeSinceStart >= TimeBeforeExplosion && currentActive == 0)
+        if (_timeSinceStart >= TimeBeforeExplosion && !_damageAreaActive)
             Destroy();
     }
 
@@ -116,6 +125,7 @@ public partial class Bomb : Component, ICauseDamageAble, ITriggerEnter, ICollisi
         var center = BlastCenter();
         var feedback = EnableDamageArea(center) ? ExplosionFeedbackHitTarget ?? ExplosionFeedback : ExplosionFeedback;
         feedback?.Play(center);
+        _damageAreaActive = true;
         if (last)
             Destroy();
     }
