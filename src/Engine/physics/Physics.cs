@@ -59,7 +59,7 @@ public static class Physics
     {
         var cast = new Cast(origin, direction.Normalized(), Math.Clamp(distance, 0, FarthestCast), radius);
         var count = 0;
-        foreach (var collider in PhysicsWorld.Current.Layers.Within(mask))
+        foreach (var collider in PhysicsWorld.Current.Grid.Near(cast.Bounds, mask))
         {
             var shape = collider.Shape;
             if (
@@ -91,7 +91,7 @@ public static class Physics
     private static int Overlap(WorldShape probe, LayerMask mask, Span<Collider> found, bool triggers)
     {
         var count = 0;
-        foreach (var collider in PhysicsWorld.Current.Layers.Within(mask))
+        foreach (var collider in PhysicsWorld.Current.Grid.Near(probe.Bounds, mask))
         {
             if (count < found.Length && (triggers || !collider.IsTrigger) && probe.Overlaps(collider.Shape))
                 found[count++] = collider;

@@ -1,7 +1,7 @@
 namespace Valdrun.Engine;
 
 /// <summary>A solid area that follows its object as it is moved, turned, mirrored or scaled.</summary>
-public abstract class Collider : Component
+public abstract partial class Collider : Component
 {
     private readonly WorldShape shape = new();
     private int placedAt = -1;
@@ -68,5 +68,9 @@ public abstract class Collider : Component
 
     private protected abstract void Place(WorldShape target, in Matrix3x2 toWorld);
 
-    private protected void Reshape<T>(out T measure, T value) => (measure, placedAt) = (value, -1);
+    private protected void Reshape<T>(out T measure, T value)
+    {
+        (measure, placedAt) = (value, -1);
+        MayHaveMoved();
+    }
 }

@@ -1,7 +1,7 @@
 namespace Valdrun.Engine;
 
 /// <summary>Moves a body through one step, sweeping its colliders so that no speed carries it through anything.</summary>
-internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
+internal sealed class BodyMover(ColliderGrid grid, Contacts contacts)
 {
     /// <summary>The gap kept to an obstacle, and the depth to which a trigger is entered.</summary>
     private const float Skin = 0.005f;
@@ -67,7 +67,7 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
         foreach (var own in body.Colliders)
         {
             var swept = own.Bounds.Including(own.Bounds.Moved(direction * length));
-            foreach (var other in layers.Within(LayerMask.All))
+            foreach (var other in grid.Near(swept, LayerMask.All))
             {
                 if (!other.Bounds.Overlaps(swept) || !own.CanMeet(other))
                     continue;
@@ -89,17 +89,30 @@ internal sealed class BodyMover(LayerIndex layers, Contacts contacts)
         {
             if (own.IsTrigger)
                 continue;
-            foreach (var other in layers.Within(LayerMask.All))
-            {
-                if (other.IsTrigger || !other.Bounds.Overlaps(own.Bounds) || !own.CanMeet(other))
-                    continue;
-                var depth = own.Shape.Penetration(other.Shape);
-                if (depth.Distance >= 0)
-                    continue;
-                body.Position -= depth.Normal * depth.Distance;
-                Deflect(body, depth.Normal);
-                contacts.Add(own, other, depth);
-            }
+            var after = 0;
+            while (PushOutOfNext(body, own, ref after)) { }
         }
+    }
+
+    /// <summary>
+    /// Pushes the body out of the first collider, of those added after the one of life <paramref name="after"/>,
+    /// that it is in. Each push moves what the body can touch, so the next search starts afresh from there.
+    /// </summary>
+    private bool PushOutOfNext(Body body, Collider own, ref int after)
+    {
+        foreach (var other in grid.Near(own.Bounds, LayerMask.All))
+        {
+            if (other.Life <= after || other.IsTrigger || !other.Bounds.Overlaps(own.Bounds) || !own.CanMeet(other))
+                continue;
+            var depth = own.Shape.Penetration(other.Shape);
+            if (depth.Distance >= 0)
+                continue;
+            body.Position -= depth.Normal * depth.Distance;
+            Deflect(body, depth.Normal);
+            contacts.Add(own, other, depth);
+            after = other.Life;
+            return true;
+        }
+        return false;
     }
 }

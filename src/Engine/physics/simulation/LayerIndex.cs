@@ -5,6 +5,9 @@ namespace Valdrun.Engine;
 /// <summary>The running colliders on each set of layers that has been asked for.</summary>
 internal sealed class LayerIndex
 {
+    /// <summary>The groups that a collider can say it belongs to, one bit each.</summary>
+    public const int MarkedGroups = 64;
+
     private readonly List<Collider> all = [];
 
     // PERF: a game asks for a handful of masks, thousands of times a frame. Each keeps its own list of colliders.
@@ -14,10 +17,12 @@ internal sealed class LayerIndex
     public void Add(Collider collider)
     {
         all.Add(collider);
-        foreach (var (mask, members) in groups)
+        collider.Groups = 0;
+        for (var group = 0; group < groups.Count; group++)
         {
+            var (mask, members) = groups[group];
             if (mask.Contains(collider.SceneObject.Layer))
-                members.Add(collider);
+                Join(collider, members, group);
         }
     }
 
@@ -26,33 +31,51 @@ internal sealed class LayerIndex
         all.Remove(collider);
         foreach (var (_, members) in groups)
             members.Remove(collider);
+        collider.Groups = 0;
     }
 
-    public ReadOnlySpan<Collider> Within(LayerMask mask)
+    /// <summary>Finds or makes the group of a mask, whose members are in the order in which they were added.</summary>
+    public int GroupOf(LayerMask mask)
     {
         if (sortedAt != SceneObject.LayerChanges)
         {
             sortedAt = SceneObject.LayerChanges;
-            foreach (var group in groups)
-                Fill(group.Members, group.Mask);
+            for (var group = 0; group < groups.Count; group++)
+                Fill(group);
         }
-        foreach (var group in CollectionsMarshal.AsSpan(groups))
+        var groupsSpan = CollectionsMarshal.AsSpan(groups);
+        for (var group = 0; group < groupsSpan.Length; group++)
         {
-            if (group.Mask == mask)
-                return CollectionsMarshal.AsSpan(group.Members);
+            if (groupsSpan[group].Mask == mask)
+                return group;
         }
-        groups.Add((mask, Fill([], mask)));
-        return Within(mask);
+        groups.Add((mask, []));
+        Fill(groups.Count - 1);
+        return groups.Count - 1;
     }
 
-    private List<Collider> Fill(List<Collider> members, LayerMask mask)
+    public ReadOnlySpan<Collider> Members(int group) => CollectionsMarshal.AsSpan(groups[group].Members);
+
+    /// <summary>Only for a group below <see cref="MarkedGroups"/>.</summary>
+    public static bool IsMember(Collider collider, int group) => (collider.Groups & (1UL << group)) != 0;
+
+    private void Fill(int group)
     {
+        var (mask, members) = groups[group];
         members.Clear();
         foreach (var collider in all)
         {
+            if (group < MarkedGroups)
+                collider.Groups &= ~(1UL << group);
             if (mask.Contains(collider.SceneObject.Layer))
-                members.Add(collider);
+                Join(collider, members, group);
         }
-        return members;
+    }
+
+    private static void Join(Collider collider, List<Collider> members, int group)
+    {
+        members.Add(collider);
+        if (group < MarkedGroups)
+            collider.Groups |= 1UL << group;
     }
 }

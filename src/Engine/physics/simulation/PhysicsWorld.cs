@@ -16,7 +16,8 @@ internal sealed class PhysicsWorld
 
     private PhysicsWorld()
     {
-        mover = new(Layers, contacts);
+        Grid = new(Layers);
+        mover = new(Grid, contacts);
         Loop.Join(LoopPoint.Physics, Step);
         Loop.Join(LoopPoint.AfterUpdate, ShowBetweenSteps);
     }
@@ -24,6 +25,8 @@ internal sealed class PhysicsWorld
     public static PhysicsWorld Current => OfRun.Value;
 
     public LayerIndex Layers { get; } = new();
+
+    public ColliderGrid Grid { get; }
 
     /// <summary>The shape that overlap queries borrow.</summary>
     public WorldShape Probe { get; } = new();
@@ -33,12 +36,14 @@ internal sealed class PhysicsWorld
         collider.Life = ++lives;
         fromLeft.Add(collider);
         Layers.Add(collider);
+        Grid.Add(collider);
     }
 
     public void Remove(Collider collider)
     {
         fromLeft.Remove(collider);
         Layers.Remove(collider);
+        Grid.Remove(collider);
     }
 
     public void Add(Body body)

@@ -106,6 +106,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The running colliders here, which the physics world files by where they are.</summary>
+    internal List<Collider>? FiledColliders { get; set; }
+
     /// <summary>The local position without a rectangle's anchor.</summary>
     internal Vector2 Offset
     {
@@ -131,6 +134,11 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
+        if (FiledColliders is { } colliders)
+        {
+            foreach (var collider in colliders)
+                collider.MayHaveMoved();
+        }
         foreach (var child in children)
             child.Moved();
     }
