@@ -14,6 +14,7 @@ internal static class Program
             MonkeyVerb.Create(),
             DamageVerb.Create(),
             KillVerb.Create(),
+            SoundsVerb.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -17,17 +17,16 @@ public static class SoundBank
 
     public static AudioDatabase Database =>
         Asset.Shared(static () =>
-            new AudioDatabase
-            {
-                groups = [.. SoundRecipe.All.Select(Group)],
-                musics =
-                [
-                    Playlist(HomeMusic, 0.42f, HomeTheme.Compose),
-                    Playlist(GameMusic1, 0.36f, BattleTheme.Compose),
-                    Playlist(BossMusic, 0.42f, BossTheme.Compose),
-                ],
-            }
+            new AudioDatabase { groups = [.. SoundRecipe.All.Select(Group)], musics = [.. Playlists.Select(Playlist)] }
         );
+
+    /// <summary>Each playlist's one song, and its volume in the mix.</summary>
+    public static IReadOnlyList<(string Name, float Volume, Func<Song> Compose)> Playlists { get; } =
+    [
+        (HomeMusic, 0.42f, HomeTheme.Compose),
+        (GameMusic1, 0.36f, BattleTheme.Compose),
+        (BossMusic, 0.42f, BossTheme.Compose),
+    ];
 
     public static void AddManager(SceneObject holder)
     {
@@ -75,20 +74,22 @@ public static class SoundBank
             ],
         };
 
-    private static MusicGroupInfo Playlist(string name, float volume, Func<Song> compose)
+    /// <summary>The song's samples, left and right in turn, with the playlist's own noise.</summary>
+    public static float[] Render(string playlist, Func<Song> compose)
     {
-        var clip = new AudioClip(name, length: 60, Render, channels: 2);
+        Dice.Seed(playlist);
+        return compose().Render();
+    }
+
+    private static MusicGroupInfo Playlist((string Name, float Volume, Func<Song> Compose) playlist)
+    {
+        var (name, volume, compose) = playlist;
+        var clip = new AudioClip(name, length: 60, () => Render(name, compose), channels: 2);
         return new()
         {
             groupName = name,
             volume = volume,
             clips = [new() { elements = [new() { clip = clip, isLoop = true }] }],
         };
-
-        float[] Render()
-        {
-            Dice.Seed(name);
-            return compose().Render();
-        }
     }
 }
