@@ -20,6 +20,7 @@ public class SoundBankTests : EngineTest
             {
                 var samples = recipe.Render(recipe.Takes - 1);
                 Assert.True(Meter.Peak(samples) is > 0.2f and < 0.9f, $"{recipe.Name} peaks at {Meter.Peak(samples)}");
+                Assert.True(LongestFlatTop(samples) <= 2, $"{recipe.Name} is flattened at the ceiling");
                 Assert.True(recipe.Loops ? IsSeamless(samples) : samples is [0, .., 0], $"{recipe.Name} clicks");
             }
         );
@@ -43,6 +44,7 @@ public class SoundBankTests : EngineTest
                 var samples = song.Render();
                 Assert.True(song.Seconds >= 45);
                 Assert.InRange(Meter.Peak(samples), 0.5f, 0.9f);
+                Assert.InRange(LongestFlatTop([.. samples.Where((_, i) => i % 2 == 0)]), 0, 2);
                 Assert.True(IsSeamless([.. samples.Where((_, i) => i % 2 == 0)]));
             }
         );
@@ -53,6 +55,15 @@ public class SoundBankTests : EngineTest
     /// <summary>The step from the last sample to the first does not stand out from those on either side of it.</summary>
     private static bool IsSeamless(float[] loop) =>
         MathF.Abs(loop[0] - loop[^1]) <= 1.5f * MathF.Max(LargestStep(loop[..50]), LargestStep(loop[^50..]));
+
+    /// <summary>The most samples in a row that the limiter holds at its ceiling, where a crest has been cut off.</summary>
+    private static int LongestFlatTop(float[] samples)
+    {
+        var (run, longest) = (0, 0);
+        foreach (float sample in samples)
+            longest = Math.Max(longest, run = MathF.Abs(sample) >= Limiter.Ceiling - 1e-5f ? run + 1 : 0);
+        return longest;
+    }
 
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 }
