@@ -49,8 +49,9 @@ public sealed class AudioClip : Asset
                 foreach (var clip in clips)
                     _ = clip.rendering.Value;
                 // Synthesis leaves hundreds of megabytes of spent buffers, which a game this frugal would never reuse.
+                // Giving them back stops the game for a few frames, so that waits for the cover of the next load.
                 if (clips.Any(clip => clip.synthesised))
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                    Scenes.CompactAtNextLoad();
             },
             TaskCreationOptions.LongRunning
         );

@@ -6,6 +6,8 @@ public static class Scenes
     private static readonly Queue<SceneLoad> Pending = [];
     private static Func<string, Action<Scene>?> catalogue = _ => null;
 
+    private static int compactAtNextLoad;
+
     public static string Current { get; private set; } = "";
 
     /// <summary>Counts the loads of this process, for caches that belong to one scene.</summary>
@@ -14,6 +16,12 @@ public static class Scenes
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];
+
+    /// <summary>
+    /// Has the next load, behind its cover, compact the whole heap and give back what it no longer needs: for work
+    /// that has left much garbage and may finish at any moment.
+    /// </summary>
+    public static void CompactAtNextLoad() => Volatile.Write(ref compactAtNextLoad, 1);
 
     public static bool Exists(string name) => catalogue(name) is not null;
 
@@ -33,6 +41,8 @@ public static class Scenes
             return false;
         }
         Unload(keepPersistent: true);
+        if (Interlocked.Exchange(ref compactAtNextLoad, 0) == 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Current = name;
         LoadCount++;
         return Log.Guard(() => Scene.Build(build));

@@ -47,6 +47,21 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_compaction_asked_for_waits_for_the_next_load_and_comes_once()
+    {
+        SceneBuilders["one"] = _ => { };
+        Scenes.CompactAtNextLoad();
+        var before = GC.CollectionCount(GC.MaxGeneration);
+        Step();
+
+        Assert.Equal(before, GC.CollectionCount(GC.MaxGeneration));
+        Scenes.Load("one");
+        Assert.Equal(before + 1, GC.CollectionCount(GC.MaxGeneration));
+        Scenes.Load("one");
+        Assert.Equal(before + 1, GC.CollectionCount(GC.MaxGeneration));
+    }
+
+    [Fact]
     public void A_prototype_never_wakes_and_an_inactive_instance_wakes_when_switched_on()
     {
         var template = new Template("Unit", o => o.Child("Part").Add(new Probe(calls, "")));
