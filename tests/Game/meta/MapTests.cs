@@ -41,6 +41,43 @@ public sealed class MapTests : HomeTest
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(960, 1040)] // a window snapped to half of a wide screen
+    [InlineData(3840, 1080)] // 32:9
+    public void Every_level_of_every_zone_stands_whole_in_the_window(int width, int height)
+    {
+        Game.Host.ScreenSize = new(width, height);
+        Vars.LevelUnlocked.Value = 10;
+        Game.Click("Map");
+        for (var zone = 0; zone < Map.listZone.Length; zone++)
+        {
+            if (zone > 0)
+                Game.Click("Next zone");
+            Game.Run(2.5f);
+            var window = Bounds.Around(default, Canvas.Size);
+            var levels = Map.listZone[zone]
+                .GetAllInChildren<Selectable>()
+                .Where(button => button.SceneObject.Name.Split(' ')[0] is "Level" or "Boss")
+                .ToList();
+            // A boss's stop holds a plain node too, for when its gate is open.
+            Assert.Equal(
+                LevelManager.LevelsPerZone,
+                levels.DistinctBy(button => button.SceneObject.Name.Split(' ')[1]).Count()
+            );
+            foreach (var button in levels)
+            {
+                var area = button.SceneObject.Rect.OnCanvas;
+                Assert.True(
+                    window.Contains(area.Min) && window.Contains(area.Max),
+                    $"{button.SceneObject.Name} at {area}"
+                );
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(0)]
     public void A_boss_opens_with_its_stars_and_bonus_maps_do_not_count(int spare)

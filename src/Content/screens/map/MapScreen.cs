@@ -7,6 +7,9 @@ public static class MapScreen
     private const float BridgeReach = 85;
     private const int RoadPieces = 160;
 
+    /// <summary>Every zone's levels, with their pins, labels and bosses, lie within this much of the picture's middle.</summary>
+    private static readonly Vector2 LevelsArea = new(1440, 800);
+
     public static LevelManager Build(SceneObject screen)
     {
         var sheet = screen
@@ -59,7 +62,7 @@ public static class MapScreen
     private static SceneObject Page(SceneObject sheet, MapZone zone, int index)
     {
         var page = sheet.Group(zone.Title).Stretched().Hidden();
-        var land = page.Painting($"scenes/map-{index + 1}");
+        var land = page.Painting($"scenes/map-{index + 1}", LevelsArea);
         var firstLevel = index * LevelManager.LevelsPerZone + 1;
 
         LayRoad(land, zone, firstLevel);
