@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Valdrun.Tests;
 
 /// <summary>Among many colliders a query looks only near itself, and must still find what a look at all would.</summary>
@@ -5,6 +7,9 @@ public class CrowdQueryTests : EngineTest
 {
     private const int Things = 90;
     private const int Rounds = 400;
+
+    /// <summary>Enough colliders for queries to look in the cells.</summary>
+    private const int FewestIndexed = 20;
     private const int ProbeLayer = 31;
     private static readonly LayerMask[] Masks = [LayerMask.Of(0), LayerMask.Of(0, 5)];
 
@@ -42,6 +47,32 @@ public class CrowdQueryTests : EngineTest
             var touching = enabled.Where(c => mask.Contains(c.SceneObject.Layer) && probe.Overlaps(c));
             Assert.Equal(touching, found[..count]);
         }
+    }
+
+    [Fact]
+    public void A_collider_that_moved_and_went_between_queries_is_not_kept()
+    {
+        for (var i = 0; i < FewestIndexed; i++)
+            SceneObject.Create("Thing", thing => thing.Position = Somewhere()).Add<BoxCollider>();
+        var gone = MovedAndDestroyed();
+        Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference MovedAndDestroyed()
+    {
+        var thing = SceneObject.Create("Thing", _ => { });
+        var collider = thing.Add<BoxCollider>();
+        thing.Position = Somewhere();
+        thing.Active = false;
+        thing.Active = true;
+        thing.Position = Somewhere();
+        thing.Destroy();
+        return new(collider);
     }
 
     private void Change(SceneObject[] carriers, List<Collider> enabled)

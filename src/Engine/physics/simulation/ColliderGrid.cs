@@ -43,6 +43,9 @@ internal sealed class ColliderGrid(LayerIndex layers)
     public void Remove(Collider collider)
     {
         Unfile(collider);
+        // Pooled colliders come and go many times between queries: the list must not keep them, or keep them twice.
+        if (collider.Unfiled)
+            unfiled.Remove(collider);
         (collider.Grid, collider.Unfiled) = (null, false);
         collider.SceneObject.FiledColliders?.Remove(collider);
     }
