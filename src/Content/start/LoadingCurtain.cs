@@ -36,7 +36,7 @@ public sealed class LoadingCurtain : Component
                 onSceneLoaded = Vars.LoadEnded,
                 fadingInTime = 0.35f,
                 fadingInCurve = Ease.OutCubic,
-                fadingOutTime = 0.55f,
+                fadingOutTime = 0.4f,
                 fadingOutScale = AwayScale,
                 // Slow at first, so the new scene's long first frame passes while it is still covered.
                 fadingOutCurve = Ease.InCubic,
