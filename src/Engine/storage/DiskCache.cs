@@ -21,7 +21,10 @@ public sealed class DiskCache(string folder)
             using var stream = new ZLibStream(file, CompressionMode.Decompress);
             var value = read(stream);
             // The checksum is tested at the stream's end.
-            return stream.ReadByte() < 0 ? value : null;
+            if (stream.ReadByte() >= 0)
+                return null;
+            Touch(path);
+            return value;
         }
         catch (Exception error) when (IsTrouble(error))
         {
@@ -43,7 +46,10 @@ public sealed class DiskCache(string folder)
         }
     }
 
-    /// <summary>Deletes the oldest entries until the rest fit, as those of earlier versions and window sizes.</summary>
+    /// <summary>
+    /// Deletes the entries that were made or read longest ago until the rest fit, as those of earlier versions and
+    /// window sizes.
+    /// </summary>
     public void Trim(long mostBytes)
     {
         try
@@ -57,6 +63,19 @@ public sealed class DiskCache(string folder)
         catch (Exception error) when (IsTrouble(error))
         {
             // The next start tries again.
+        }
+    }
+
+    /// <summary>What is still in use counts as new, so that trimming takes what has not been asked for longest.</summary>
+    private static void Touch(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
+        }
+        catch (Exception error) when (IsTrouble(error))
+        {
+            // A folder that can't be written is still read.
         }
     }
 

@@ -34,15 +34,16 @@ public sealed class DiskCacheTests : IDisposable
     }
 
     [Fact]
-    public void Trimming_keeps_the_newest_entries_that_fit()
+    public void Trimming_keeps_the_entries_made_or_read_last_that_fit()
     {
         for (var day = 1; day <= 4; day++)
         {
             Cache.Write($"{day}", stream => stream.WriteByte(7));
-            File.SetLastWriteTime(PathOf($"{day}"), new(2030, 1, day));
+            File.SetLastWriteTime(PathOf($"{day}"), new(2020, 1, day));
         }
+        Assert.NotNull(Read("1", 1));
         Cache.Trim(2 * new FileInfo(PathOf("1")).Length);
-        Assert.Equal(["3", "4"], folder.GetFiles().Select(file => file.Name).Order());
+        Assert.Equal(["1", "4"], folder.GetFiles().Select(file => file.Name).Order());
     }
 
     private string PathOf(string key) => Path.Combine(folder.FullName, key);
