@@ -26,11 +26,29 @@ install_missing() {
     echo "They could not be installed; going on without them." >&2
 }
 
-# Builds a project in Release, quietly unless it fails, and prints the path of its program.
+# The runtime of this machine, for which a program can be compiled ahead; none where that is not known.
+runtime() {
+  case "$(uname -s)-$(uname -m)" in
+    Linux-x86_64) echo linux-x64 ;;
+    Linux-aarch64) echo linux-arm64 ;;
+    Darwin-arm64) echo osx-arm64 ;;
+    Darwin-x86_64) echo osx-x64 ;;
+  esac
+}
+
+# Builds a project in Release, quietly unless it fails, and prints the path of its program. Where the runtime is
+# known the code is compiled ahead, which takes a few seconds once and spares every start and first battle its JIT.
 build() {
-  local log
-  log=$(dotnet build "$root/$1" -c Release -v quiet -getProperty:TargetPath -t:Build 2>&1) || { echo "$log" >&2; return 1; }
-  echo "${log##*$'\n'}"
+  local log rid out="$root/artifacts/ready/$(basename "$1")"
+  rid=$(runtime)
+  if [[ -z $rid ]]; then
+    log=$(dotnet build "$root/$1" -c Release -v quiet -getProperty:TargetPath -t:Build 2>&1) || { echo "$log" >&2; return 1; }
+    echo "${log##*$'\n'}"
+    return
+  fi
+  log=$(dotnet publish "$root/$1" -c Release -r "$rid" --self-contained false -p:PublishReadyToRun=true -o "$out" \
+    -v quiet -getProperty:TargetFileName 2>&1) || { echo "$log" >&2; return 1; }
+  echo "$out/${log##*$'\n'}"
 }
 
 on_virtual_screen() {
