@@ -76,20 +76,17 @@ internal sealed class ColliderGrid(LayerIndex layers)
         FileMoved();
         gathered.Clear();
         queries++;
-        for (var x = block.X0; x <= block.X1; x++)
+        foreach (var key in block)
         {
-            for (var y = block.Y0; y <= block.Y1; y++)
+            if (!cells.TryGetValue(key, out var filed))
+                continue;
+            foreach (var collider in filed)
             {
-                if (!cells.TryGetValue(GridCells.Key(x, y), out var filed))
+                if (collider.GatheredBy == queries)
                     continue;
-                foreach (var collider in filed)
-                {
-                    if (collider.GatheredBy == queries)
-                        continue;
-                    collider.GatheredBy = queries;
-                    if (LayerIndex.IsMember(collider, group))
-                        gathered.Add(collider);
-                }
+                collider.GatheredBy = queries;
+                if (LayerIndex.IsMember(collider, group))
+                    gathered.Add(collider);
             }
         }
         foreach (var collider in wide)
@@ -130,14 +127,11 @@ internal sealed class ColliderGrid(LayerIndex layers)
             wide.Add(collider);
             return;
         }
-        for (var x = cover.X0; x <= cover.X1; x++)
+        foreach (var key in cover)
         {
-            for (var y = cover.Y0; y <= cover.Y1; y++)
-            {
-                ref var members = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, GridCells.Key(x, y), out _);
-                members ??= spareCells.TryPop(out var spare) ? spare : [];
-                members.Add(collider);
-            }
+            ref var members = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _);
+            members ??= spareCells.TryPop(out var spare) ? spare : [];
+            members.Add(collider);
         }
     }
 
@@ -151,18 +145,14 @@ internal sealed class ColliderGrid(LayerIndex layers)
             wide.Remove(collider);
             return;
         }
-        for (var x = filed.X0; x <= filed.X1; x++)
+        foreach (var key in filed)
         {
-            for (var y = filed.Y0; y <= filed.Y1; y++)
+            var members = cells[key];
+            members.Remove(collider);
+            if (members.Count == 0)
             {
-                var key = GridCells.Key(x, y);
-                var members = cells[key];
-                members.Remove(collider);
-                if (members.Count == 0)
-                {
-                    cells.Remove(key);
-                    spareCells.Push(members);
-                }
+                cells.Remove(key);
+                spareCells.Push(members);
             }
         }
     }

@@ -23,5 +23,24 @@ internal readonly record struct GridCells(int X0, int Y0, int X1, int Y1)
         );
     }
 
-    public static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+    /// <summary>The keys of the cells, column by column, with no allocation.</summary>
+    public Keys GetEnumerator() => new(this);
+
+    private static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+
+    public struct Keys(GridCells block)
+    {
+        private int x = block.X0;
+        private int y = block.Y0 - 1;
+
+        public readonly long Current => Key(x, y);
+
+        public bool MoveNext()
+        {
+            if (++y <= block.Y1)
+                return true;
+            (x, y) = (x + 1, block.Y0);
+            return x <= block.X1 && y <= block.Y1;
+        }
+    }
 }
