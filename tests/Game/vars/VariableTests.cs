@@ -44,6 +44,20 @@ public class VariableTests : EngineTest
         Assert.Equal(stored, variable.Value);
     }
 
+    [Theory]
+    [InlineData(999_999_999, 2_000_000_000, 999_999_999)]
+    [InlineData(null, 2_000_000_000, 999_999_999)]
+    [InlineData(-2_000_000_000, -2_000_000_000, int.MinValue)]
+    [InlineData(5, -80, -75)]
+    public void A_grant_is_added_whole_then_held_under_the_ceiling(int? held, int change, int after)
+    {
+        var inventory = Asset.Load(new InventoryVariable());
+        if (held is { } amount)
+            inventory.Value.slots.Add(new("Coin", amount));
+        inventory.ChangeQuantity("Coin", change);
+        Assert.Equal(after, inventory.GetQuantity("Coin"));
+    }
+
     [Fact]
     public void Play_never_changes_the_authored_record_and_shares_the_engines_objects()
     {

@@ -6,9 +6,9 @@ public sealed class InventoryVariable : RecordVariable<Inventory, InventoryEvent
     public void ChangeQuantity(string itemID, int quantity)
     {
         if (SlotOf(itemID) is { } slot)
-            slot.quantity = Math.Min(slot.quantity + quantity, Counts.Most);
+            slot.quantity = Bounded((long)slot.quantity + quantity);
         else
-            Value.slots.Add(new(itemID, quantity));
+            Value.slots.Add(new(itemID, Bounded(quantity)));
         Raise();
     }
 
@@ -17,6 +17,9 @@ public sealed class InventoryVariable : RecordVariable<Inventory, InventoryEvent
     public int GetQuantity(string itemID) => SlotOf(itemID)?.quantity ?? 0;
 
     public int GetQuantity(BaseItem item) => GetQuantity(item.ID);
+
+    /// <summary>No amount grows past the ceiling, and none wraps round, however large the change.</summary>
+    private static int Bounded(long amount) => (int)Math.Clamp(amount, int.MinValue, Counts.Most);
 
     private ItemWithQuantity? SlotOf(string itemID)
     {
