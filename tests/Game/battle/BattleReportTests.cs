@@ -61,6 +61,20 @@ public sealed class BattleReportTests : BattleTest
             Play(1, level => (level.mode, level.requireKillAirPlane) = (ModeLevelGame.AIR_PLANE_SHOOT, 1));
     }
 
+    [Fact]
+    public void A_broken_crate_is_not_reported_as_a_supply_plane()
+    {
+        Play(8);
+        Game.RunUntil(() => Crate() is { cacheWeapon: not null });
+        var (counted, gun) = (BonusItemController.countHitMaybay, Player.CurentWeapon);
+        Crate()!.Damage(1, Player.SceneObject);
+        Game.Run(1);
+        Assert.NotSame(gun, Player.CurentWeapon);
+        Assert.Equal(counted, BonusItemController.countHitMaybay);
+
+        static BoxCollectibleWeapon? Crate() => Scenes.Find<BoxCollectibleWeapon>();
+    }
+
     [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(0, 15, 0)]

@@ -15,7 +15,7 @@ public partial class BonusItemController : Singleton<BonusItemController>, Event
 
     private readonly List<IItemBonusMachine> executeItems = [];
 
-    /// <summary>The picks of this battle.</summary>
+    /// <summary>The supply planes shot down in this battle; a broken crate is not one.</summary>
     public static int countHitMaybay => Picks.Value;
 
     public IReadOnlyList<IItemBonusMachine> Running => executeItems;
@@ -25,7 +25,8 @@ public partial class BonusItemController : Singleton<BonusItemController>, Event
 
     public virtual void OnBusEvent(PickItemEvent pick)
     {
-        Picks.Value++;
+        if (pick.sender?.Get<SupplementItemTransfer>() is not null)
+            Picks.Value++;
         if (items.Find(item => item.id == pick.idItem) is not { } row)
             return;
         var running = RunningFor(pick);
