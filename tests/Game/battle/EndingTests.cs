@@ -61,6 +61,44 @@ public sealed class EndingTests : BattleTest
     }
 
     [Theory]
+    [InlineData("player, then ally")]
+    [InlineData("ally, then player")]
+    [InlineData("time-out")]
+    public void The_battle_is_lost_when_the_players_whole_side_has_fallen(string end)
+    {
+        Play(4, level => level.reviveAllow = false);
+        var ally = EnemyTanks.Patrol(1, 100, 0).Instantiate(Player.Position + new Vector2(-3, 0));
+        var brain = ally.Require<AIController>();
+        (brain.disableMove, brain.disableShoot) = (true, true);
+        var friend = ally.Require<Character>();
+        friend.TeamID = TankConstrant.PlayerTeam;
+        ally.Active = true;
+        Vars.Characters.Add(friend);
+        var (waves, losses, wins) = (Vars.WavesLeft.Value, 0, 0);
+        Vars.LevelState.AddListener(() =>
+        {
+            losses += State == LOSE_GAME ? 1 : 0;
+            wins += State == WIN_GAME ? 1 : 0;
+        });
+
+        if (end == "time-out")
+        {
+            Vars.LevelClock.Value = Time.FixedDelta;
+            Game.Step();
+        }
+        else
+        {
+            var (first, last) = end == "ally, then player" ? (friend, Player) : (Player, friend);
+            first.Health!.Kill();
+            Assert.Equal(PLAY, State);
+            last.Health!.Kill();
+        }
+
+        Assert.Equal((LOSE_GAME, 1, 0, waves), (State, losses, wins, Vars.WavesLeft.Value));
+        Assert.Equal((false, true), (Gate.SceneObject.ActiveInScene, Gui.loseBox.SceneObject.ActiveInScene));
+    }
+
+    [Theory]
     [InlineData(false, PLAY)]
     [InlineData(true, WIN_GAME)]
     public void The_last_zombie_wins_only_after_the_end_event(bool ended, StateLevelGame state)

@@ -40,9 +40,10 @@ public sealed partial class GUIManager : EventListener<StateChangeEvent<Characte
     }
 
     /// <summary>Draws the consequence of a death; false if it is a win that has to wait.</summary>
+    /// <remarks>The side decides, not the tank: an ally that falls after the player still loses the battle.</remarks>
     private bool Decide(Character fallen)
     {
-        var lost = fallen.IsPlayer();
+        var lost = fallen.IsPlayerSide();
         if (State.IsOver() || (State == StateLevelGame.NEXT_WAVE && !lost))
         {
             if (!lost)
