@@ -46,14 +46,31 @@ public partial class AIController
             }
             var secMove = Rng.Rules.Range(2f, 4f);
             var side = Rng.Rules.Chance(0.5f) ? 1 : -1;
+            var cornered = false;
             movement.SetHorizontalMove(side);
             for (; secMove > 0; secMove -= Time.Delta)
             {
                 yield return Wait.EndOfFrame;
                 if (!opponent.IsAlive())
                     break;
-                if (ShouldTurnBack(side, opponent.Position.X - Position.X))
+                var toOpponent = opponent.Position.X - Position.X;
+                if (!ShouldTurnBack(side, toOpponent))
+                {
+                    if (cornered)
+                        movement.SetHorizontalMove(side);
+                    cornered = false;
+                }
+                else if (!ShouldTurnBack(-side, toOpponent))
+                {
+                    cornered = false;
                     movement.SetHorizontalMove(side = -side);
+                }
+                else if (!cornered)
+                {
+                    // Between an edge and the opponent, turning every frame would only shake it in place.
+                    cornered = true;
+                    movement.SetHorizontalMove(0);
+                }
                 Character.FaceTowards(opponent.Position.X);
                 CheckForHoles();
             }
