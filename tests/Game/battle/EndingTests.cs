@@ -48,6 +48,20 @@ public sealed class EndingTests : BattleTest
     }
 
     [Theory]
+    [InlineData(false, WIN_GAME)]
+    [InlineData(true, LOSE_GAME)]
+    public void A_battle_decided_in_its_intro_stays_decided(bool lost, StateLevelGame end)
+    {
+        Open(1);
+        if (lost)
+            Player.Health!.Kill();
+        else
+            KillEnemies();
+        Game.Run(10);
+        Assert.Equal(end, State);
+    }
+
+    [Theory]
     [InlineData(ModeLevelGame.NORMAL, LOSE_GAME)]
     [InlineData(ModeLevelGame.ZOMBIE, LOSE_GAME)]
     [InlineData(ModeLevelGame.AIR_PLANE_SHOOT, LOSE_GAME)]

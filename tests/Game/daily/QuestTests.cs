@@ -75,6 +75,21 @@ public sealed class QuestTests : DailyTest
     }
 
     [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    [InlineData(1.5f, 1.5f)]
+    public void A_saved_progress_that_play_cannot_reach_is_corrected_and_the_file_kept(float saved, float loaded)
+    {
+        SaveMissions(new MainMissionSaved { id = "daily-stars", progress = saved });
+        Game.Start();
+        Assert.Equal(
+            (loaded, saved != loaded),
+            (Assert.Single(Missions).saveData!.progress, Game.Host.Notices.Count > 0)
+        );
+    }
+
+    [Theory]
     [InlineData(2999, 0)]
     [InlineData(3000, 3000)]
     public void Midnight_replaces_claimed_missions_and_keeps_the_others(int earned, int kept)

@@ -86,6 +86,8 @@ public sealed partial class LevelManager
         yield return Wait.Seconds(PauseSeconds);
         OruSoundManager.Instance?.PlaySound(AudioGroupConstrant.intro_level);
         followTarget.Value = collectionCharacter.Value.Find(fighter => fighter.PlayerID == SelfID.Value)?.SceneObject;
-        currentState.Value = StateLevelGame.PLAY;
+        // A side may fall while the teams are shown, and its result must not be reopened for play.
+        if (!currentState.Value.IsOver())
+            currentState.Value = StateLevelGame.PLAY;
     }
 }

@@ -22,7 +22,8 @@ public abstract class QuestController<T>(string saveKey) : PersistentSingleton<T
         var stored = Storage.SaveFile.Load<List<MainMissionSaved>?>(
             saveKey,
             null,
-            list => list!.TrueForAll(record => record?.id is not null)
+            list => list!.TrueForAll(record => record?.id is not null),
+            list => RecordRepairs.Mend(list!)
         );
         Records.Clear();
         Records.AddRange(stored ?? []);

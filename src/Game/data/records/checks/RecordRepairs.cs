@@ -51,4 +51,11 @@ internal static class RecordRepairs
             level.missions = Array.ConvertAll(level.missions, progress => float.IsFinite(progress) ? progress : 0);
         }
     }
+
+    /// <summary>A quest's count may run past its target, so only what no play can give is corrected.</summary>
+    public static void Mend(List<MainMissionSaved> quests)
+    {
+        foreach (var quest in quests)
+            quest.progress = float.IsFinite(quest.progress) ? Math.Max(quest.progress, 0) : 0;
+    }
 }
