@@ -49,11 +49,14 @@ public sealed partial class Monkey
 
     /// <summary>
     /// The one thing that no player can do. It brings deaths at any moment, and with them the later waves and the
-    /// results, which random aim would seldom reach.
+    /// results, which random aim would seldom reach. The player's side it strikes only while the battle itself can
+    /// hurt it: a tank felled in its intro is a state no game reaches, and a battle held there proves nothing.
     /// </summary>
     private void Smite()
     {
         var (playerSide, all) = (dice.Chance(0.08f), dice.Chance(0.3f));
+        if (playerSide && !Vars.LevelState.Value.TakesInput())
+            return;
         var victims = Vars.Characters.Value.FindAll(unit => unit.IsStanding() && unit.IsPlayerSide() == playerSide);
         if (victims.Count == 0)
             return;

@@ -93,6 +93,23 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
 
     private float Scatter(float deviation) => (whim.Value + whim.Value + whim.Value - 1.5f) * 2 * deviation;
 
+    /// <summary>What holds a battle that has not ended, so that a stall names its cause.</summary>
+    private static string Held()
+    {
+        var (ours, theirs) = (0, 0);
+        foreach (var unit in Vars.Characters.Value)
+        {
+            if (!unit.IsStanding())
+                continue;
+            if (unit.IsPlayerSide())
+                ours++;
+            else
+                theirs++;
+        }
+        return $"with {Vars.LevelClock.Value:0.#} s on the clock, time at {Time.Scale:0.##}x, "
+            + $"{ours} of the player's side and {theirs} others standing";
+    }
+
     private void Pass(float seconds)
     {
         for (var left = seconds; left > Time.FixedDelta / 2 && !State.IsOver(); left -= Time.FixedDelta)
@@ -102,7 +119,7 @@ public sealed partial class ModelPlayer(GameDriver game, int seed)
             eyes.Look();
             fought += State.TakesInput() ? Time.Delta : 0;
             if ((watched += Time.FixedDelta) > LongestBattle)
-                throw new TimeoutException($"{Scenes.Current} is still in {State} after {LongestBattle} s.");
+                throw new TimeoutException($"{Scenes.Current} is still in {State} after {LongestBattle} s, {Held()}.");
             AfterFrame?.Invoke();
         }
     }
