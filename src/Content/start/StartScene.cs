@@ -33,6 +33,7 @@ public static class StartScene
         );
         loading.Add<BackDispatcher>();
         LoadingCurtain.Build(loading);
+        SaveNotices.Build(scene);
     }
 
     private static OruGameManager GameManager() =>

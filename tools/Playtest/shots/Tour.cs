@@ -24,6 +24,7 @@ public sealed partial class Tour(GameDriver game, Action<string> look)
         ["modes"] = tour => tour.Modes(),
         ["shots"] = tour => tour.Shots(),
         ["supplies"] = tour => tour.Supplies(),
+        ["saves"] = tour => tour.Saves(),
     };
 
     private void Start()
