@@ -101,11 +101,73 @@ public sealed class TutorialTests
         Finish(game, () => { });
     }
 
-    private static void Finish(GameDriver game, Action afterEachMove)
+    [Fact]
+    public void More_experience_cards_than_the_cap_takes_still_lead_to_the_button()
+    {
+        using var game = new GameDriver().Owning(coins: 0, ofEach: 0);
+        Storage.SaveFile.Save(TankConstrant.SaveTag.step_tutorial, StepTutorial.FIRST_UPGRADE_CHARACTER);
+        game.Start();
+        Vars.Inventory.ChangeQuantity(Items.ExpCard, 500);
+        for (var move = 0; move < 12 && Step == StepTutorial.FIRST_UPGRADE_CHARACTER; move++)
+            game.FollowHand();
+        Assert.Equal(StepTutorial.SECOND_UPGRADE_STAT, Step);
+        Assert.True(Vars.SavedCharacters.Find(Items.Hadrik.ID)!.level > 1);
+        Assert.InRange(Vars.Inventory.GetQuantity(Items.ExpCard), 1, 499);
+    }
+
+    public static TheoryData<StepTutorial, bool> EveryStepTwice()
+    {
+        var cases = new TheoryData<StepTutorial, bool>();
+        foreach (var step in Enum.GetValues<StepTutorial>().Where(step => step != StepTutorial.END))
+        {
+            cases.Add(step, false);
+            cases.Add(step, true);
+        }
+        return cases;
+    }
+
+    /// <summary>As the tutorial reaches a step, the inventory is emptied, or filled; the hand must lead on all the same.</summary>
+    [Theory]
+    [MemberData(nameof(EveryStepTwice))]
+    public void Owning_nothing_or_plenty_from_any_step_on_still_lets_it_finish(StepTutorial at, bool plenty)
+    {
+        using var game = new GameDriver().Start();
+        var changed = false;
+        Finish(
+            game,
+            afterEachMove: () => { },
+            beforeEachMove: () =>
+            {
+                if (changed || Step < at)
+                    return;
+                changed = true;
+                Own(plenty ? 90_000 : 0, plenty ? 500 : 0);
+            },
+            asTaught: false
+        );
+        Assert.True(changed);
+    }
+
+    /// <summary>Makes the inventory exactly so many coins and so many of every other thing.</summary>
+    private static void Own(int coins, int ofEach)
+    {
+        BaseItem[] things = [Items.Gem, Items.Ticket, Items.EvoItem, .. Items.Cards, .. Items.Bonuses];
+        foreach (var (item, wanted) in things.Select(item => (item, ofEach)).Append((Items.Coin, coins)))
+            Vars.Inventory.ChangeQuantity(item, wanted - Vars.Inventory.GetQuantity(item));
+    }
+
+    /// <param name="asTaught">The tank ends as the tutorial's own upgrades leave it.</param>
+    private static void Finish(
+        GameDriver game,
+        Action afterEachMove,
+        Action? beforeEachMove = null,
+        bool asTaught = true
+    )
     {
         for (var moves = 0; Step != StepTutorial.END; moves++)
         {
             Assert.True(moves < 200, $"Going in circles at {Step}.");
+            beforeEachMove?.Invoke();
             game.RunUntil(() => GameDriver.Spoken is not null || IsFighting || game.CanClick("Close ad"), limit: 20);
             if (IsFighting)
             {
@@ -118,6 +180,8 @@ public sealed class TutorialTests
                 game.FollowHand();
             afterEachMove();
         }
+        if (!asTaught)
+            return;
         var tank = Vars.SavedCharacters.Find(Items.Hadrik.ID)!;
         Assert.Equal(1, tank.mainWeaponSaved!.level);
         Assert.Equal([1, 2, 1], tank.statInfoSaved.Select(stat => stat.level));

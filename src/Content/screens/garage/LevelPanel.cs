@@ -63,7 +63,7 @@ public static class LevelPanel
         fewer.Sounding(Sfx.CountTick).Does(panel.OnClickPrevSlider);
         more.Sounding(Sfx.CountTick).Does(panel.OnClickNextSlider);
         all.Does(panel.SetMaxCard);
-        confirm.Does(panel.OnclickUpgarde).Cued(Cue.SpendCards, () => slider.Value >= 1);
+        confirm.Does(panel.OnclickUpgarde).Cued(Cue.SpendCards, () => panel.IsSliderFull);
         slider.Cued(Cue.CardSlider);
         popup.Closable(panel.OnClickBack);
 

@@ -11,7 +11,11 @@ public sealed partial class CharacterUpdateLevel
     /// <summary>Where touches pass while the slider is pointed at.</summary>
     public required UiRect customRectMask;
 
-    private bool IsSliderFull => sliderCard.Value >= 1;
+    /// <summary>
+    /// The slider stands at the most that can be spent: every card owned, or those that take the character to its
+    /// cap, past which the slider cannot be held.
+    /// </summary>
+    public bool IsSliderFull => character is not null && cardSelect >= MostCards(character);
 
     private static TutorialEvent Focus(SceneObject target, Sprite? mask, UiRect area) =>
         new()
@@ -22,6 +26,11 @@ public sealed partial class CharacterUpdateLevel
             positionUpate = () => target.Position,
             scaleUpdate = () => target.Scale,
         };
+
+    private int MostCards(CharacterSavedData record) =>
+        LevelPreview
+            .Of(record, cardNumber, gameConfig.LevelCapOf(record), upgradeConfig.expUpgradeCharacter, cardExp.exp)
+            .Cards;
 
     private TutorialEvent ButtonFocus() =>
         Focus(btnUpdate.SceneObject, (btnUpdate.Face as Image)?.Sprite, btnUpdate.SceneObject.Rect);
