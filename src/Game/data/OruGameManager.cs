@@ -90,7 +90,8 @@ public sealed partial class OruGameManager : PersistentSingleton<OruGameManager>
             SaveTag.CharacterData,
             defaultData,
             RecordChecks.IsSound,
-            characters => RecordRepairs.Mend(characters, defaultData, GameConfig)
+            characters =>
+                RecordRepairs.Mend(characters, defaultData, GameConfig, UpgradeConfig.Instance?.expUpgradeCharacter)
         );
         Inventory.Value = SaveFile.Load(SaveTag.Inventory, defaultInventory, RecordChecks.IsSound, RecordRepairs.Mend);
         currentLevelUnLock.Value = SaveFile.Load(SaveTag.LEVEL_UNLOCK, 1, RecordChecks.IsLevel);

@@ -75,6 +75,33 @@ public sealed class SavedRecordTests : IDisposable
         Assert.Single(game.Host.Notices);
     }
 
+    /// <summary>A full bar raises the level, so no play leaves more experience than its level needs.</summary>
+    [Theory]
+    [InlineData(9999, true)]
+    [InlineData(-1, false)]
+    public void Experience_beyond_its_bar_is_brought_within_it_and_a_bar_that_fits_is_left_alone(
+        int savedOverNeed,
+        bool damaged
+    )
+    {
+        game.Start();
+        var need = Tables.Upgrades.expUpgradeCharacter.GetValueAtLevel(1);
+        var tanks = Tables.DefaultCharacters();
+        tanks[0].currentExpLevel = damaged ? savedOverNeed : need + savedOverNeed;
+        Storage.SaveFile.Save(TankConstrant.SaveTag.CharacterData, tanks);
+        Storage.SaveFile.Flush();
+
+        ValdrunGame.Start(game.Host, seed: 1);
+
+        var loaded = Vars.SavedCharacters.Find(Items.Hadrik.ID)!;
+        Assert.Equal((1, damaged ? need : need - 1), (loaded.level, loaded.currentExpLevel));
+        var stored = Storage.SaveFile.Load<List<CharacterSavedData>>(TankConstrant.SaveTag.CharacterData, []);
+        Assert.Equal(loaded.currentExpLevel, stored[0].currentExpLevel);
+        Assert.Equal(damaged ? 1 : 0, game.Host.Notices.Count);
+        var kept = Directory.GetFiles(game.Host.DataFolder, Storage.SaveFileName + ".damaged-*");
+        Assert.Equal(damaged ? 1 : 0, kept.Length);
+    }
+
     [Fact]
     public void Remote_values_set_the_pacing_of_ads()
     {

@@ -12,7 +12,13 @@ internal static class RecordRepairs
     /// <summary>What is left over after a level-up is scaled up with the next level's need, and must not overflow.</summary>
     private const int MostExperience = 999_999;
 
-    public static void Mend(List<CharacterSavedData> characters, List<CharacterSavedData> defaults, GameConfig? config)
+    /// <param name="need">The experience each level needs: a full bar raises the level, so no more is ever kept.</param>
+    public static void Mend(
+        List<CharacterSavedData> characters,
+        List<CharacterSavedData> defaults,
+        GameConfig? config,
+        IntUnitDefineLevel? need
+    )
     {
         foreach (var record in characters)
         {
@@ -21,7 +27,10 @@ internal static class RecordRepairs
             var firstDay = defaults.Find(fresh => fresh.characterID == record.characterID);
             record.level = Math.Clamp(record.level, firstDay?.level ?? 0, last.levelMaxOfCharacter);
             record.evolLevel = Math.Clamp(record.evolLevel, first.levelEvol, last.levelEvol);
-            record.currentExpLevel = Math.Clamp(record.currentExpLevel, 0, MostExperience);
+            var fullBar = need is null
+                ? MostExperience
+                : Math.Clamp(need.GetValueAtLevel(record.level), 0, MostExperience);
+            record.currentExpLevel = Math.Clamp(record.currentExpLevel, 0, fullBar);
             foreach (var progress in (ItemProgress?[])[record.mainWeaponSaved, .. record.statInfoSaved])
             {
                 progress?.level = Math.Clamp(progress.level, 0, last.levelMaxOfCharacter);
