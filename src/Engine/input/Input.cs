@@ -27,6 +27,31 @@ public static class Input
 
     public static bool Pressed(Keys keys) => (now.Held & ~before.Held & keys) != 0;
 
+    /// <summary>Asks a question as though the pointer had just gone down at a point, and then puts this frame back.</summary>
+    internal static T AsIfPressedAt<T>(Vector2 screenPoint, Func<T> question)
+    {
+        var (wasNow, wasBefore) = (now, before);
+        (before, now) = (
+            wasNow with
+            {
+                PointerHeld = false,
+            },
+            wasNow with
+            {
+                Pointer = screenPoint,
+                PointerHeld = true,
+            }
+        );
+        try
+        {
+            return question();
+        }
+        finally
+        {
+            (now, before) = (wasNow, wasBefore);
+        }
+    }
+
     internal static void Poll(IHost host)
     {
         (before, now) = (now, host.ReadInput());

@@ -39,7 +39,9 @@ public static class PointerEvents
     }
 
     /// <summary>The object that would take a press at a screen point.</summary>
-    public static SceneObject? PressTarget(Vector2 screenPoint) => Handler<IPressHandler>(Hit(screenPoint));
+    /// <remarks>A filter may let the pointer through while it hovers and stop it once it presses.</remarks>
+    public static SceneObject? PressTarget(Vector2 screenPoint) =>
+        Input.AsIfPressedAt(screenPoint, () => Handler<IPressHandler>(Hit(screenPoint)));
 
     internal static void Dispatch()
     {

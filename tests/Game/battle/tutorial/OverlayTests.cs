@@ -40,7 +40,9 @@ public sealed class OverlayTests : HomeTest
 
         Game.Run(0.5f);
         Assert.Equal(new(300, 100), box.cacheRect.Size);
-        Game.Click("Settings");
+        var settings = screen.Find("Settings")!.Rect.OnCanvas.Center;
+        Assert.False(Game.CanClick("Settings"));
+        Press(settings.X, settings.Y);
         Game.Run(0.5f);
         Assert.False(Game.CanClick("Close"));
 

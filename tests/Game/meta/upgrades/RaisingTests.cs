@@ -147,6 +147,29 @@ public sealed class RaisingTests : GarageTest
     }
 
     [Fact]
+    public void Under_the_tutorials_overlay_only_what_its_cutout_holds_is_within_reach()
+    {
+        Game.Owning(coins: 0, ofEach: 500);
+        Storage.SaveFile.Save(TankConstrant.SaveTag.step_tutorial, StepTutorial.FIRST_UPGRADE_CHARACTER);
+        Game.Start();
+        Click("Garage", "Level up");
+        Assert.Equal(["Cards", "Fewer", "Max", "More"], WithinReachOnceItPoints(Cue.CardSlider));
+
+        Click("Max");
+        Assert.Equal(["Confirm"], WithinReachOnceItPoints(Cue.SpendCards));
+        Click("Confirm");
+        Assert.Equal(StepTutorial.SECOND_UPGRADE_STAT, Vars.TutorialStep.Value);
+
+        string[] WithinReachOnceItPoints(Cue cue)
+        {
+            Game.RunUntil(() => GameDriver.Spoken?.Cue == cue);
+            // The popup and the cut-out may still be settling.
+            Game.Run(1);
+            return [.. Game.Reachable().Select(found => found.Control.Name).Order()];
+        }
+    }
+
+    [Fact]
     public void The_panels_move_the_tutorial_on_and_point_at_the_slider_and_then_the_button()
     {
         OpenGarage(coins: 1000, ofEach: 5);
