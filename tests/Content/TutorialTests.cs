@@ -126,12 +126,17 @@ public sealed class TutorialTests
         return cases;
     }
 
-    /// <summary>As the tutorial reaches a step, the inventory is emptied, or filled; the hand must lead on all the same.</summary>
+    /// <summary>
+    /// As the tutorial reaches a step, the inventory is emptied, or filled; the hand must lead on all the same. With
+    /// plenty, every step can be done, so none may be cut short by the lifeline.
+    /// </summary>
     [Theory]
     [MemberData(nameof(EveryStepTwice))]
     public void Owning_nothing_or_plenty_from_any_step_on_still_lets_it_finish(StepTutorial at, bool plenty)
     {
         using var game = new GameDriver().Start();
+        List<StepTutorial> steps = [];
+        Vars.TutorialStep.AddListener(steps.Add);
         var changed = false;
         Finish(
             game,
@@ -146,6 +151,8 @@ public sealed class TutorialTests
             asTaught: false
         );
         Assert.True(changed);
+        if (plenty)
+            Assert.Equal(Enum.GetValues<StepTutorial>().Where(step => step > at), steps.Where(step => step > at));
     }
 
     /// <summary>Makes the inventory exactly so many coins and so many of every other thing.</summary>
